@@ -1,0 +1,4 @@
+namespace Rangefall.Engine.Audio;
+
+/// <summary>A sound that can be played.</summary>
+public sealed class AudioClip;

@@ -1,0 +1,20 @@
+namespace Rangefall.Engine.Controls;
+
+/// <summary>The keys that mean something to a game or a text field.</summary>
+public enum Key
+{
+    Escape,
+    Enter,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    RightMouse,
+    E,
+    F,
+    G,
+    K,
+    R,
+}

@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Rangefall.Engine.Rendering;
+
+/// <summary>A picture in memory: premultiplied pixels, top row first, so that (0, 0) is its top left corner.</summary>
+public sealed class Texture(int width, int height)
+{
+    public static Texture White { get; } = Filled(1, 1, Color.White);
+
+    public int Width => width;
+
+    public int Height => height;
+
+    /// <summary>Whoever writes to these calls <see cref="MarkChanged"/>.</summary>
+    public Color32[] Pixels => field ??= new Color32[width * height];
+
+    /// <summary>The rows written since the renderer last took them.</summary>
+    public Range ChangedRows { get; set; } = 0..height;
+
+    public static Texture Filled(int width, int height, Color color)
+    {
+        var texture = new Texture(width, height);
+        Array.Fill(texture.Pixels, Color32.Premultiplied(color));
+        return texture;
+    }
+
+    public void MarkChanged(int firstRow, int rowCount)
+    {
+        var (start, end) = (ChangedRows.Start.Value, ChangedRows.End.Value);
+        ChangedRows = start == end
+            ? firstRow..(firstRow + rowCount)
+            : Math.Min(start, firstRow)..Math.Max(end, firstRow + rowCount);
+    }
+
+    public byte[] EncodePng()
+    {
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(Pixels.AsSpan()));
+        using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return png.ToArray();
+    }
+}

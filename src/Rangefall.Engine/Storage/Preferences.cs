@@ -1,0 +1,75 @@
+using System.Text.Json;
+
+namespace Rangefall.Engine.Storage;
+
+/// <summary>
+/// A few texts by key that outlive the run. They hold the key of the save, so each change is safe at once.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+    public const string BackupName = FileName + "_backup";
+
+    private static readonly JsonSerializerOptions _indented = new() { WriteIndented = true };
+
+    private static Dictionary<string, string> _values = [];
+
+    /// <summary>The stored text, or an empty one.</summary>
+    public static string Get(string key) => _values.GetValueOrDefault(key) ?? "";
+
+    /// <inheritdoc cref="Set(ReadOnlySpan{ValueTuple{string, string}})"/>
+    public static bool Set(string key, string value) => Set((key, value));
+
+    /// <summary>Changes the entries together. A change that could not be written still holds for this run.</summary>
+    /// <returns>Whether the change is on the disk.</returns>
+    public static bool Set(params ReadOnlySpan<(string Key, string Value)> entries)
+    {
+        foreach (var (key, value) in entries)
+        {
+            _values[key] = value;
+        }
+
+        // The backup is a second copy, not the version before: that one might lack the very key that the save needs.
+        var written = TryWrite(FileName);
+        if (written)
+        {
+            TryWrite(BackupName);
+        }
+
+        return written;
+    }
+
+    internal static void Reset() => _values = TryRead(FileName) ?? TryRead(BackupName) ?? [];
+
+    private static bool TryWrite(string name)
+    {
+        try
+        {
+            Application.Storage.WriteSafely(name, JsonSerializer.SerializeToUtf8Bytes(_values, _indented));
+            return true;
+        }
+        catch (IOException exception)
+        {
+            Log.Error($"Could not write {name}: {exception.Message}");
+            return false;
+        }
+    }
+
+    private static Dictionary<string, string>? TryRead(string name)
+    {
+        var storage = Application.Storage;
+        try
+        {
+            return storage.Exists(name)
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(storage.Read(name))
+                    ?? throw new JsonException("It holds no object.")
+                : null;
+        }
+        catch (Exception exception) when (exception is IOException or JsonException)
+        {
+            Log.Error($"Could not read {name}: {exception.Message}");
+            Log.Guard(() => storage.SetAside(name));
+            return null;
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using System.Text;
+
+namespace Rangefall.Engine.Storage;
+
+/// <summary>The safe ways to use a storage, built from its single steps.</summary>
+public static class StorageExtensions
+{
+    extension(IStorage storage)
+    {
+        public string ReadText(string name) => Encoding.UTF8.GetString(storage.Read(name));
+
+        /// <summary>Writes so that, wherever this is cut off, the file is the old one or the new one, whole.</summary>
+        public void WriteSafely(string name, ReadOnlySpan<byte> content, string? backup = null)
+        {
+            var temporary = name + "_temp";
+            storage.Write(temporary, content);
+            storage.Flush(temporary);
+            if (backup is not null && storage.Exists(name))
+            {
+                storage.Replace(temporary, name, backup);
+            }
+            else
+            {
+                storage.Move(temporary, name);
+            }
+        }
+
+        /// <summary>Renames a file that could not be read, so that no later write destroys it.</summary>
+        /// <returns>Its new name.</returns>
+        public string SetAside(string name)
+        {
+            var aside = Enumerable.InfiniteSequence(1, 1)
+                .Select(number => $"{name}_unreadable{number}")
+                .First(candidate => !storage.Exists(candidate));
+            storage.Move(name, aside);
+            return aside;
+        }
+    }
+}

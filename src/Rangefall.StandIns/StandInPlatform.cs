@@ -1,0 +1,9 @@
+using Rangefall.Services;
+
+namespace Rangefall.StandIns;
+
+/// <summary>Puts a stand-in behind every outside service.</summary>
+public static class StandInPlatform
+{
+    public static Platform Create() => new();
+}

@@ -1,0 +1,9 @@
+namespace Rangefall.Services;
+
+/// <summary>
+/// The outside services that the game talks to. Whoever starts the game says what stands behind each.
+/// </summary>
+public sealed record Platform
+{
+    public static Platform Current { get; internal set; } = null!;
+}

@@ -25,6 +25,7 @@ public sealed class Runtime : IDisposable
         Scheduler.Reset();
         SceneLoader.Reset();
         Atmosphere.Reset();
+        Mixer.Reset();
     }
 
     /// <summary>Runs one frame that covers that much real time.</summary>
@@ -32,6 +33,7 @@ public sealed class Runtime : IDisposable
     {
         Time.Advance(realSeconds);
         Input.BeginFrame();
+        Mixer.Advance(realSeconds);
         Lifecycle.StartNew();
 
         while (Time.TryTakeFixedStep())

@@ -23,6 +23,8 @@ public sealed class Runtime : IDisposable
         Input.Reset();
         Lifecycle.Reset();
         Scheduler.Reset();
+        Tweener.Reset();
+        EffectRandom.Reset();
         SceneLoader.Reset();
         Atmosphere.Reset();
         Mixer.Reset();
@@ -47,6 +49,8 @@ public sealed class Runtime : IDisposable
         SceneLoader.Run();
         Scheduler.Run();
 
+        Lifecycle.StartNew();
+        Tweener.Run();
         Lifecycle.CallAll(Callback.LateFrame);
         Lifecycle.DestroyDue();
         Lifecycle.StartNew();

@@ -9,7 +9,11 @@ public enum Ease
     InOutQuad,
     InCubic,
     OutCubic,
+    InSine,
+    OutSine,
     InOutSine,
+    InExpo,
+    OutExpo,
     InBack,
     OutBack,
     OutElastic,
@@ -29,6 +33,10 @@ public static class Easing
         Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => 1 - Ease.InCubic.At(1 - t),
+        Ease.InSine => 1 - MathF.Cos(MathF.PI / 2 * t),
+        Ease.OutSine => MathF.Sin(MathF.PI / 2 * t),
+        Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
+        Ease.OutExpo => 1 - MathF.Pow(2, -10 * t),
         Ease.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
@@ -36,6 +44,10 @@ public static class Easing
         Ease.OutBounce => Bounce(t * 2.75f),
         _ => t,
     };
+
+    /// <summary>Swings out from 0 to about 1 and dies away to 0 again, in that many swings to either side.</summary>
+    public static float Wobble(float t, int swings) =>
+        t >= 1 ? 0 : MathF.Sin(MathF.PI * t * swings) * MathF.Min(1, (1 - t) / (1 - 0.5f / swings));
 
     // A fall, then three hops that each reach a quarter of the height before.
     private static float Bounce(float x) => x switch

@@ -7,6 +7,14 @@ public readonly record struct Insets(float Left, float Bottom, float Right, floa
         : this(all, all, all, all)
     {
     }
+
+    public Insets(float horizontal, float vertical)
+        : this(horizontal, vertical, horizontal, vertical)
+    {
+    }
+
+    /// <summary>What the insets take from a width and a height.</summary>
+    public Vector2 Size => new(Left + Right, Bottom + Top);
 }
 
 /// <summary>A picture to draw: a part of a texture, and the size that it has on the screen by nature.</summary>

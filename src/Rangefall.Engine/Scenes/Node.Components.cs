@@ -13,6 +13,7 @@ public partial class Node
     {
         component.AttachTo(this);
         _components.Add(component);
+        OnComponentsChanged();
         component.CreateIfActive();
         component.UpdateEnabled();
         return component;
@@ -63,7 +64,11 @@ public partial class Node
         return found;
     }
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        _components.Remove(component);
+        OnComponentsChanged();
+    }
 
     internal void Collect<T>(List<T> found, bool includeHidden)
         where T : class
@@ -83,5 +88,9 @@ public partial class Node
                 child.Collect(found, includeHidden);
             }
         }
+    }
+
+    private protected virtual void OnComponentsChanged()
+    {
     }
 }

@@ -1,0 +1,43 @@
+namespace Rangefall.Engine.Ui;
+
+/// <summary>
+/// What a node holds on to in its parent, from (0, 0) at the bottom left to (1, 1) at the top right. Along an axis on
+/// which the two ends differ, the node is stretched between them.
+/// </summary>
+public readonly record struct Anchor(Vector2 Min, Vector2 Max)
+{
+    public Anchor(float x, float y)
+        : this(new Vector2(x, y), new Vector2(x, y))
+    {
+    }
+
+    public static Anchor TopLeft => new(0, 1);
+
+    public static Anchor Top => new(0.5f, 1);
+
+    public static Anchor TopRight => new(1, 1);
+
+    public static Anchor Left => new(0, 0.5f);
+
+    public static Anchor Center => new(0.5f, 0.5f);
+
+    public static Anchor Right => new(1, 0.5f);
+
+    public static Anchor BottomLeft => new(0, 0);
+
+    public static Anchor Bottom => new(0.5f, 0);
+
+    public static Anchor BottomRight => new(1, 0);
+
+    public static Anchor TopEdge => new(Vector2.UnitY, Vector2.One);
+
+    public static Anchor BottomEdge => new(Vector2.Zero, Vector2.UnitX);
+
+    public static Anchor LeftEdge => new(Vector2.Zero, Vector2.UnitY);
+
+    public static Anchor RightEdge => new(Vector2.UnitX, Vector2.One);
+
+    public static Anchor Fill => new(Vector2.Zero, Vector2.One);
+
+    public Vector2 Middle => (Min + Max) / 2;
+}

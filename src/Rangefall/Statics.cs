@@ -1,3 +1,8 @@
+using Rangefall.Data.Config;
+using Rangefall.Data.Tables;
+using Rangefall.Foundation;
+using Rangefall.Services.WebConfiguration;
+
 namespace Rangefall;
 
 /// <summary>
@@ -7,5 +12,12 @@ internal static class Statics
 {
     public static void Reset()
     {
+        Logger.Reset();
+        GlobalNofitier.Reset();
+        MyUtils.Reset();
+        TemplateDataManager.Reset();
+        GameConfig.Reset();
+        GameSettings.Reset();
+        WebConfigManager.Reset();
     }
 }

@@ -15,6 +15,11 @@ public static class StorageExtensions
             var temporary = name + "_temp";
             storage.Write(temporary, content);
             storage.Flush(temporary);
+            if (!content.SequenceEqual(storage.Read(temporary)))
+            {
+                throw new IOException($"{temporary} does not read back as it was written.");
+            }
+
             if (backup is not null && storage.Exists(name))
             {
                 storage.Replace(temporary, name, backup);

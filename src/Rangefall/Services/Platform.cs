@@ -1,3 +1,6 @@
+using Rangefall.Services.Analytics;
+using Rangefall.Services.Social;
+
 namespace Rangefall.Services;
 
 /// <summary>
@@ -6,4 +9,8 @@ namespace Rangefall.Services;
 public sealed record Platform
 {
     public static Platform Current { get; internal set; } = null!;
+
+    public required IAnalytics Analytics { get; init; }
+
+    public required ISocialService Social { get; init; }
 }

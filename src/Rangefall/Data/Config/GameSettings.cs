@@ -1,0 +1,115 @@
+using Rangefall.Data.Save;
+using Rangefall.Data.Tables;
+using Rangefall.Foundation;
+
+namespace Rangefall.Data.Config;
+
+/// <summary>Loads the configuration, the tables and the save, and decides when the save is written.</summary>
+public sealed partial class GameSettings
+{
+    public const string SaveFileName = "PlayerSave.json";
+    public const string DeviceInfoKey = "DeviceInfo";
+    public const string UserInfoKey = "UserInfo";
+
+    private static GameSettings? _instance;
+    private static bool _scheduleSave;
+
+    private GameSettings(PlayerBaseAttributeConfig baseAttributes, PlayerSaveData save) =>
+        (PlayerBaseAttributeConfig, PlayerSaveData) = (baseAttributes, save);
+
+    public static GameSettings Instance => _instance ?? throw new InvalidOperationException("Load the settings first.");
+
+    public PlayerBaseAttributeConfig PlayerBaseAttributeConfig { get; }
+
+    /// <summary>The player's progress. An account transfer replaces it, so ask for it each time.</summary>
+    public PlayerSaveData PlayerSaveData { get; }
+
+    /// <summary>Loads everything, once. All content comes before the save, so bad content never touches it.</summary>
+    /// <exception cref="BadContentException">A table or a configuration is missing or malformed.</exception>
+    public static void Load()
+    {
+        if (_instance is not null)
+        {
+            return;
+        }
+
+        LoadGameSettingInfo();
+        Log.Info("start load setting");
+        TemplateDataManager.LoadTemplateData();
+        GameConfig.Load();
+        Reload();
+        Log.Info("end load setting");
+    }
+
+    /// <summary>Replaces the save in memory with the one on disk, and puts up the background that it names.</summary>
+    public static void Reload()
+    {
+        var baseAttributes = JsonContent.Read<PlayerBaseAttributeConfig>("Configs/PlayerBaseAttribute.json");
+        PreferenceOrNew(DeviceInfoKey, () => Application.DeviceId);
+
+        _instance?.PlayerSaveData.Unload();
+        _instance = new GameSettings(baseAttributes, PlayerSaveData.Load(SaveFileName));
+
+        var records = _instance.PlayerSaveData.MyRecordData;
+        if (records.CurrentSceneMapName.Length == 0)
+        {
+            records.CurrentSceneMapName = DefaultBackgroundName;
+        }
+
+        if (SceneLoader.RegisteredNames.Contains(records.CurrentSceneMapName))
+        {
+            SceneLoader.Load(records.CurrentSceneMapName, LoadMode.Additive);
+        }
+    }
+
+    /// <summary>Writes the save if it has changed. False when there is no save, or it could not be written.</summary>
+    public static bool Save()
+    {
+        _scheduleSave = false;
+        return _instance?.PlayerSaveData.Save() ?? false;
+    }
+
+    public static void ScheduleSave() => _scheduleSave = true;
+
+    public static void CheckScheduleSave()
+    {
+        if (_scheduleSave || _instance is { PlayerSaveData.NeedSave: true })
+        {
+            Save();
+        }
+    }
+
+    /// <summary>The player's identifier, which is made on first use and kept outside the save.</summary>
+    public static string UserInfo() => PreferenceOrNew(UserInfoKey, MyUtils.GenerateUID);
+
+    internal static void Reset()
+    {
+        (_instance, _scheduleSave) = (null, false);
+        (CameraZPos, CameraFieldOfView) = (DefaultCameraZPos, DefaultCameraFieldOfView);
+        GameSettingInfo = new GameSettingInfo();
+    }
+
+    private static void LoadGameSettingInfo()
+    {
+        try
+        {
+            GameSettingInfo = JsonContent.Read<GameSettingInfo>("Configs/GameSetting.json");
+        }
+        catch (BadContentException e)
+        {
+            Log.Error($"fail to get game setting, e={e.Message}");
+        }
+    }
+
+    private static string PreferenceOrNew(string key, Func<string> create)
+    {
+        var value = Preferences.Get(key);
+        if (value.Length == 0)
+        {
+            value = create();
+            Preferences.Set(key, value);
+        }
+
+        return value;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Text;
+using Rangefall.Data.Config;
+using Rangefall.Foundation;
+
+namespace Rangefall.Data.Save;
+
+/// <summary>Reads and safely writes text files in the data folder, enciphered for this device if asked.</summary>
+public static class FileHelper
+{
+    public const string BackupSuffix = "_backup";
+
+    private const string ResourceConfigPath = "Configs/";
+
+    // The cipher has no checksum, so bytes that are not text are the first sign of damage.
+    private static readonly UTF8Encoding _strictUtf8 = new(false, throwOnInvalidBytes: true);
+
+    private static string Password => Preferences.Get(GameSettings.DeviceInfoKey);
+
+    /// <summary>A built-in text, or null with a warning.</summary>
+    public static string? SimpleLoad(string path)
+    {
+        var text = Resources.FindText(path);
+        if (text is null)
+        {
+            Logger.LogWarningFormat($"file not found, path={path}");
+        }
+
+        return text;
+    }
+
+    public static string ReadFile(string fileName, bool isEncrypted)
+    {
+        var text = _strictUtf8.GetString(Application.Storage.Read(fileName));
+        return isEncrypted
+            ? _strictUtf8.GetString(SecurityUtils.Secure(encrypt: false, Convert.FromBase64String(text), Password))
+            : text;
+    }
+
+    /// <summary>The file in the data folder, or else the built-in one, which is never enciphered.</summary>
+    public static string? ReadFileInPersistentOrDefault(string fileName, bool needDecrypted) =>
+        Application.Storage.Exists(fileName)
+            ? ReadFile(fileName, needDecrypted)
+            : SimpleLoad(ResourceConfigPath + fileName);
+
+    /// <summary>Replaces a file, which becomes its own backup. A failure is logged and answers false.</summary>
+    public static bool WriteFileInPersistent(string fileName, string content, bool needEncrypted)
+    {
+        var bytes = Encoding.UTF8.GetBytes(content);
+        if (needEncrypted)
+        {
+            var cipher = SecurityUtils.Secure(encrypt: true, bytes, Password);
+            bytes = Encoding.UTF8.GetBytes(Convert.ToBase64String(cipher));
+        }
+
+        try
+        {
+            Application.Storage.WriteSafely(fileName, bytes, fileName + BackupSuffix);
+            return true;
+        }
+        catch (IOException e)
+        {
+            Logger.LogErrorFormat($"Write file failed, path={fileName}, error={e.Message}");
+            return false;
+        }
+    }
+}

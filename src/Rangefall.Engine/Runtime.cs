@@ -21,6 +21,7 @@ public sealed class Runtime : IDisposable
         Preferences.Reset();
         Localization.Reset();
         Input.Reset();
+        Pointer.Reset();
         Lifecycle.Reset();
         Scheduler.Reset();
         Tweener.Reset();

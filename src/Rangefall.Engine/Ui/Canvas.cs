@@ -48,6 +48,8 @@ public sealed class Canvas : UiComponent
         }
     }
 
+    internal bool IsOver(Canvas other) => Order == other.Order ? _activation > other._activation : Order > other.Order;
+
     protected override void OnCreate() =>
         _worldView = IsScreenSpace ? null : Node.Add(new WorldView(this) { Order = Order });
 
@@ -58,8 +60,6 @@ public sealed class Canvas : UiComponent
     }
 
     protected override void OnDisable() => _active.Remove(this);
-
-    private bool IsOver(Canvas other) => Order == other.Order ? _activation > other._activation : Order > other.Order;
 
     private void Enlist()
     {

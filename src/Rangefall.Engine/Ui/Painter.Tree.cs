@@ -9,28 +9,37 @@ public sealed partial class Painter
 
     private bool _isScreenSpace;
     private Matrix4x4 _canvasToWorld;
-    private Matrix4x4 _worldToCanvas;
 
     internal void Paint(Canvas canvas, DrawList list)
     {
         (_list, _isScreenSpace, _canvasToWorld) = (list, canvas.IsScreenSpace, canvas.Node.WorldMatrix);
-        if (_isScreenSpace || Matrix4x4.Invert(_canvasToWorld, out _worldToCanvas))
+        var tint = InheritedTint(canvas.Node.Parent);
+        if (_isScreenSpace)
         {
-            Paint(canvas.Node, InheritedTint(canvas.Node.Parent), _isScreenSpace ? Screen.Rect : _boundless);
+            Paint(canvas.Node, Matrix4x4.Identity, tint, Screen.Rect);
+        }
+        else if (Matrix4x4.Invert(_canvasToWorld, out var worldToCanvas))
+        {
+            Paint(canvas.Node, worldToCanvas, tint, _boundless);
         }
     }
 
-    private static Color InheritedTint(Node? node) => node switch
+    internal static Color InheritedTint(Node? node) => node switch
     {
         null => Color.White,
         UiNode rectangle => InheritedTint(node.Parent) * rectangle.Tint.Faded(rectangle.Opacity),
         _ => InheritedTint(node.Parent),
     };
 
-    private void Paint(UiNode node, Color tint, Rect clip)
+    private void Paint(UiNode node, Matrix4x4 worldToCanvas, Color tint, Rect clip)
     {
-        tint *= node.Tint.Faded(Scalar.Clamp01(node.Opacity));
-        var toCanvas = _isScreenSpace ? node.WorldMatrix : node.WorldMatrix * _worldToCanvas;
+        tint *= node.Shade * node.Tint.Faded(Scalar.Clamp01(node.Opacity));
+        if (node.Swell != 1)
+        {
+            worldToCanvas = Matrix4x4.CreateScale(node.Swell, node.ToWorld(node.Rect.Center.WithZ(0))) * worldToCanvas;
+        }
+
+        var toCanvas = node.WorldMatrix * worldToCanvas;
         if (tint.A <= 0 || (node.IsInFlow && node.BoundsIn(toCanvas).Grown(Overhang).Intersect(clip).IsEmpty))
         {
             return;
@@ -45,17 +54,17 @@ public sealed partial class Painter
             }
         }
 
-        PaintChildren(node, tint, node.ClipsChildren ? clip.Intersect(node.BoundsIn(toCanvas)) : clip);
+        PaintChildren(node, worldToCanvas, tint, node.ClipsChildren ? clip.Intersect(node.BoundsIn(toCanvas)) : clip);
     }
 
-    private void PaintChildren(Node parent, Color tint, Rect clip)
+    private void PaintChildren(Node parent, in Matrix4x4 worldToCanvas, Color tint, Rect clip)
     {
         for (var i = 0; i < parent.Children.Count && !clip.IsEmpty; i++)
         {
             switch (parent.Children[i])
             {
-                case UiNode { IsShown: true, OwnCanvas: null } child: Paint(child, tint, clip); break;
-                case { IsShown: true } holder and not UiNode: PaintChildren(holder, tint, clip); break;
+                case UiNode { IsShown: true, OwnCanvas: null } child: Paint(child, worldToCanvas, tint, clip); break;
+                case { IsShown: true } holder and not UiNode: PaintChildren(holder, worldToCanvas, tint, clip); break;
             }
         }
     }

@@ -88,6 +88,21 @@ public sealed partial class UiNode
 
     internal float? FixedLength(Axis axis) => axis == Axis.Horizontal ? Width : Height;
 
+    /// <summary>The children that the layout arranges.</summary>
+    internal Scratch<UiNode> BorrowFlow()
+    {
+        var flow = Scratch<UiNode>.Borrow();
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is UiNode { IsShown: true, IgnoresLayout: false } child)
+            {
+                flow.List.Add(child);
+            }
+        }
+
+        return flow;
+    }
+
     private void Change<T>(ref T setting, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(setting, value))
@@ -160,19 +175,5 @@ public sealed partial class UiNode
         var (x, width) = isWide ? (stretched.X, stretched.Width) : (span.X - Pivot.X * size.X, size.X);
         var (y, height) = isTall ? (stretched.Y, stretched.Height) : (span.Y - Pivot.Y * size.Y, size.Y);
         return new Rect(x, y, width, height);
-    }
-
-    private Scratch<UiNode> BorrowFlow()
-    {
-        var flow = Scratch<UiNode>.Borrow();
-        for (var i = 0; i < Children.Count; i++)
-        {
-            if (Children[i] is UiNode { IsShown: true, IgnoresLayout: false } child)
-            {
-                flow.List.Add(child);
-            }
-        }
-
-        return flow;
     }
 }

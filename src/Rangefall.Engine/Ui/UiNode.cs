@@ -64,6 +64,14 @@ public sealed partial class UiNode(string name = "") : Node(name)
 
     internal Canvas? OwnCanvas { get; private set; }
 
+    internal Control? OwnControl { get; private set; }
+
+    /// <summary>A button's answer to the pointer: it scales the picture about its centre, and nothing else.</summary>
+    internal float Swell { get; set; } = 1;
+
+    /// <summary>A button's own tint, apart from the one that the game sets.</summary>
+    internal Color Shade { get; set; } = Color.White;
+
     /// <summary>Whether a point of the screen lies in the rectangle, however it is turned and scaled.</summary>
     public bool Contains(Vector2 screenPoint) => FromScreen(screenPoint) is { } point && Rect.Contains(point);
 
@@ -100,7 +108,7 @@ public sealed partial class UiNode(string name = "") : Node(name)
 
     private protected override void OnComponentsChanged()
     {
-        OwnCanvas = Get<Canvas>();
+        (OwnCanvas, OwnControl) = (Get<Canvas>(), Get<Control>());
         InvalidateLayout();
     }
 }

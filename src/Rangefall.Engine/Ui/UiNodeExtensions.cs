@@ -96,6 +96,28 @@ public static class UiNodeExtensions
             return node;
         }
 
+        /// <summary>Makes the node a button, if it is not one yet, and adds a listener.</summary>
+        public UiNode OnClick(Action listener)
+        {
+            (node.Get<Button>() ?? node.Add(new Button())).Clicked += listener;
+            return node;
+        }
+
+        /// <summary>Lets a key press the node's button.</summary>
+        public UiNode OnKey(Key key)
+        {
+            node.Require<Button>().Key = key;
+            return node;
+        }
+
+        /// <summary>Gives a name in code to the first such component on or below a node that is being built.</summary>
+        public UiNode Having<T>(out T component)
+            where T : class
+        {
+            component = node.GetInChildren<T>(includeHidden: true) ?? node.Require<T>();
+            return node;
+        }
+
         public UiNode Clipped()
         {
             node.ClipsChildren = true;

@@ -1,7 +1,7 @@
 namespace Rangefall.Engine.Ui;
 
 /// <summary>The nouns that screens are written in; meant for <c>using static</c>.</summary>
-public static partial class Widgets
+public static class Widgets
 {
     /// <summary>A canvas over the whole screen.</summary>
     public static UiNode ScreenCanvas(int order, params IEnumerable<Node> children) =>
@@ -47,4 +47,19 @@ public static partial class Widgets
 
     /// <summary>A rectangle of one colour.</summary>
     public static UiNode Box(Color color) => new UiNode().With(new Image { Color = color });
+
+    /// <summary>A view that scrolls a column or a grid up and down. Give it a height, or make it flexible.</summary>
+    public static UiNode ScrollList(UiNode content) => Viewport(
+        new ScrollView { Content = content.Anchored(Anchor.TopEdge) });
+
+    /// <summary>A view that scrolls a row sideways.</summary>
+    public static UiNode ScrollStrip(UiNode content) => Viewport(
+        new ScrollView { Content = content.Anchored(Anchor.LeftEdge), Axis = Axis.Horizontal });
+
+    /// <summary>A view that shows one of its pages at a time, each as large as the view.</summary>
+    public static UiNode Pages(params IEnumerable<Node> pages) => Viewport(
+        new Pager { Content = new UiNode { Layout = new PageLayout() }.Stretched().With(pages) });
+
+    private static UiNode Viewport(ScrollView view) =>
+        new UiNode("Viewport").Aligned(Align.Stretch).With(view).With(view.Content);
 }

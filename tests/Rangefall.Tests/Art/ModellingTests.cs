@@ -1,0 +1,88 @@
+using Rangefall.Art.Modelling;
+
+namespace Rangefall.Tests.Art;
+
+public sealed class ModellingTests
+{
+    private static readonly Contour _frame = Contour.Rectangle(3, 2)
+        .Without(Contour.Rectangle(0.5f, 1).At(-0.75f, 0))
+        .Without(Contour.Rectangle(0.5f, 1).At(0.75f, 0));
+
+    private static readonly Dictionary<string, (Func<Model> Make, float Volume)> _shapes = new()
+    {
+        ["box"] = (() => Shape.Box(1, 2, 3), 6),
+        ["mirrored box"] = (() => Shape.Box(1, 1, 1, 0).At(0.7f, 0, 0).MirroredX(), 2),
+        ["frame with holes"] = (() => Shape.Extrude(_frame, 1), 5),
+        ["star"] = (() => Shape.Extrude(Contour.Star(1, 0.5f), 1, 0), 1.47f),
+        ["cup"] = (() => Shape.Lathe(32, (1, 0), (1, 2), (0.5f, 2), (0.5f, 1)), 1.75f * MathF.PI),
+        ["sphere"] = (() => Shape.Sphere(1, 32), 4.19f),
+        ["rough icosphere"] = (() => Shape.Icosphere(1, 3).Roughened(0.02f), 4.19f),
+        ["torus"] = (() => Shape.Torus(1, 0.25f, 32, 24), 1.23f),
+        ["tube"] = (() => Shape.Tube(0.2f, 24, Route.Arc(1, 0, 180, 16)), 0.395f),
+        ["bent bar"] = (() => Shape.Box(4, 0.5f, 1, 0).Bent(3), 2),
+    };
+
+    public static TheoryData<string> ShapeNames => [.. _shapes.Keys];
+
+    [Theory]
+    [MemberData(nameof(ShapeNames))]
+    public void A_shape_is_closed_and_faces_outwards(string name)
+    {
+        var (make, volume) = _shapes[name];
+        Assert.Equal(volume, EnclosedVolume(make().ToMesh()), volume * 0.03f);
+    }
+
+    [Theory]
+    [MemberData(nameof(ShapeNames))]
+    public void Pieces_are_closed_and_add_up_to_the_whole(string name)
+    {
+        var whole = _shapes[name].Make() + Shape.Cone(0.3f, 1.5f);
+        Model[] cuts =
+        [
+            whole.Wedges(4, Color.White),
+            whole.Slabs(3, Color.White).Wedges(3, Color.White),
+            whole.Shards(7, Color.White, seed: 3).Scaled(-1, 1, 1),
+        ];
+        Assert.All(cuts, cut =>
+        {
+            Assert.InRange(cut.Pieces.Count, 4, 9);
+            Assert.Equal(whole.Volume, cut.Pieces.Sum(piece => EnclosedVolume(piece.Mesh)), whole.Volume * 0.005f);
+        });
+    }
+
+    [Fact]
+    public void A_filling_shows_only_on_the_cuts()
+    {
+        var red = new Color(1, 0, 0);
+        var fruit = Shape.Sphere(1).Filled(Shape.Sphere(0.5f).Painted(red)).Wedges(2, Color.Black);
+        bool ShowsRed(Mesh mesh) => mesh.Vertices.ToArray().Any(vertex => vertex.Color == Color32.From(red));
+
+        Assert.False(ShowsRed(fruit.ToMesh()));
+        Assert.All(fruit.Pieces, piece => Assert.True(ShowsRed(piece.Mesh)));
+    }
+
+    [Fact]
+    public void A_portrait_frames_the_model_upright_with_the_nearest_face_in_front()
+    {
+        var (red, blue) = (new Color(1, 0, 0), new Color(0, 0, 1));
+        var model = Shape.Box(5, 5, 1, 0).Painted(red.Unlit()).At(12.5f, 2.5f, -2)
+            + Shape.Box(10, 10, 1, 0).Painted(blue.Unlit()).At(10, 0, 0);
+
+        var pixels = new Portrait(40, 20) { Yaw = 0, Pitch = 0 }.Of(model).Texture.Pixels;
+
+        Assert.Equal(Color32.From(red), pixels[5 * 40 + 25]);
+        Assert.Equal(Color32.From(blue), pixels[15 * 40 + 25]);
+        Assert.Equal(default, pixels[5 * 40 + 5]);
+    }
+
+    /// <summary>Only a closed skin encloses the same volume wherever it is measured from.</summary>
+    private static float EnclosedVolume(Mesh mesh)
+    {
+        var corners = mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3).ToArray();
+        float From(Vector3 apex) =>
+            corners.Sum(c => Vector3.Dot(c[0] - apex, Vector3.Cross(c[1] - c[0], c[2] - c[0]))) / 6;
+
+        Assert.Equal(From(Vector3.Zero), From(new Vector3(7, 11, 13)), 0.005f);
+        return From(Vector3.Zero);
+    }
+}

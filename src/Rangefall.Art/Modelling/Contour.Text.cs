@@ -4,7 +4,7 @@ namespace Rangefall.Art.Modelling;
 
 public sealed partial class Contour
 {
-    private const string FontPath = "Fonts/LilitaOne-Regular.ttf";
+    private const string FontPath = "Fonts/LilitaOne.ttf";
     private const float FontSize = 256;
     private const int CurveSteps = 3;
 

@@ -23,14 +23,14 @@ public static class Logo
         return (frame + panel).Bent(ArchRadius, steps: 16);
     }
 
-    private static Model Letters() => Model.Group(Contour.Letters(Title, 1.2f, spacing: 0.02f).Select(Letter));
+    private static Model Letters() => Model.Group(Contour.Letters(Title, 1.2f, spacing: -0.01f).Select(Letter));
 
     private static Model Letter(Contour contour, int index)
     {
         var (foot, top, side) = index < FirstGoldLetter
             ? (Color.Hex(0xFFE6C4), Color.White, Color.Hex(0xE0785E))
             : (Color.Hex(0xFFA51C), Color.Hex(0xFFEC66), Color.Hex(0xDB5A24));
-        var letter = Shape.Extrude(contour, 0.3f, 0.025f).Scaled(0.8f, 1, 1)
+        var letter = Shape.Extrude(contour, 0.3f, 0.025f).Scaled(0.89f, 1, 1)
             .Painted(foot.Unlit(), top.Unlit())
             .PaintedWhere(face => face.Row == 1, top.Lighter(0.4f).Unlit(0.8f))
             .PaintedWhere(face => face.Row > 1, side.Unlit(0.7f));

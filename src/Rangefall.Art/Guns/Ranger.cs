@@ -27,7 +27,7 @@ internal static class Ranger
             (-0.8f, -0.34f), (0.7f, -0.34f), (0.9f, 0.3f), (0.7f, 0.46f), (-0.5f, 0.46f), (-0.8f, 0.24f));
         var port = Shape.Box(0.56f, 0.14f, 0.6f, 0.025f).Painted(_dark).At(-0.08f, 0.1f, 0);
         var rivets = Shape.Cylinder(0.06f, 0.62f, sides: 8, chamfer: 0.02f).AlongZ().Painted(Palette.Gold);
-        return Shape.Extrude(side, 0.56f, 0.08f).Painted(Palette.Coral).Shaded(0.6f)
+        return Shape.Extrude(side, 0.56f, 0.08f).Painted(Palette.Coral.Unlit(0.2f)).Shaded(0.5f)
             + port
             + rivets.Repeated(2, x: 0.72f).At(-0.16f, -0.15f, 0);
     }
@@ -37,7 +37,7 @@ internal static class Ranger
         var side = Contour.Of(
             (0.36f, -0.36f), (1.38f, -0.3f), (1.54f, -0.06f), (1.54f, 0.2f), (1.36f, 0.38f), (0.62f, 0.36f));
         var vent = Shape.Box(0.09f, 0.28f, 0.65f, 0.02f).Turned(0, 0, -18).Painted(_dark);
-        return Shape.Extrude(side, 0.62f, 0.08f).Painted(Palette.Cream).Shaded(0.4f)
+        return Shape.Extrude(side, 0.62f, 0.08f).Painted(Palette.Cream.Unlit(0.45f)).Shaded(0.4f)
             + vent.Repeated(3, x: 0.2f).At(1.02f, 0.01f, 0);
     }
 

@@ -43,7 +43,8 @@ public static partial class Shape
     /// <summary>A ball of even triangles: 20 of them, and four times as many for each level of detail.</summary>
     public static Model Icosphere(float radius, int detail = 1)
     {
-        Vector3 Belt(int i) => Quaternion.Euler(0, 36 * (i % 10), 0) * new Vector3(2, i % 2 == 0 ? 1 : -1, 0).Normalized;
+        Vector3 Belt(int i) =>
+            Quaternion.Euler(0, 36 * (i % 10), 0) * new Vector3(2, i % 2 == 0 ? 1 : -1, 0).Normalized;
         var triangles = Enumerable.Range(0, 10).SelectMany(i => i % 2 == 0
             ? new[] { (Belt(i), Belt(i + 1), Belt(i + 2)), (Belt(i), Belt(i + 2), Vector3.Up) }
             : [(Belt(i), Belt(i + 2), Belt(i + 1)), (Belt(i), -Vector3.Up, Belt(i + 2))]);

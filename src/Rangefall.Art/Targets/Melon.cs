@@ -15,7 +15,7 @@ internal static class Melon
 
     public static Model Build()
     {
-        var rind = Ball(Radius).Stripes(_rind, _rindDark).Shaded(0.8f);
+        var rind = Ball(Radius).Stripes(_rind, _rindDark).Shaded(0.55f);
         var stalk = Shape.Cone(0.07f, 0.1f, sides: 6, topRadius: 0.05f).Painted(_rindDark).At(0, Radius - 0.02f, 0);
         var pith = Ball(Radius * 0.91f).Painted(_pith.Unlit());
         var flesh = Ball(Radius * 0.79f).Painted(Palette.Juice.Unlit());

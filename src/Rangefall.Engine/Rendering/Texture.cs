@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -6,6 +7,8 @@ namespace Rangefall.Engine.Rendering;
 /// <summary>A picture in memory: premultiplied pixels, top row first, so that (0, 0) is its top left corner.</summary>
 public sealed class Texture(int width, int height)
 {
+    private readonly ConcurrentQueue<Action<Color32[]>> _unpainted = [];
+
     public static Texture White { get; } = Filled(1, 1, Color.White);
 
     public int Width => width;
@@ -13,7 +16,19 @@ public sealed class Texture(int width, int height)
     public int Height => height;
 
     /// <summary>Whoever writes to these calls <see cref="MarkChanged"/>.</summary>
-    public Color32[] Pixels => field ??= new Color32[width * height];
+    public Color32[] Pixels
+    {
+        get
+        {
+            field ??= new Color32[width * height];
+            while (_unpainted.TryDequeue(out var paint))
+            {
+                paint(field);
+            }
+
+            return field;
+        }
+    }
 
     /// <summary>The rows written since the renderer last took them.</summary>
     public Range ChangedRows { get; set; } = 0..height;
@@ -31,6 +46,13 @@ public sealed class Texture(int width, int height)
         ChangedRows = start == end
             ? firstRow..(firstRow + rowCount)
             : Math.Min(start, firstRow)..Math.Max(end, firstRow + rowCount);
+    }
+
+    /// <summary>Has those rows painted when the pixels are next read, if they ever are.</summary>
+    public void PaintLater(int firstRow, int rowCount, Action<Color32[]> paint)
+    {
+        _unpainted.Enqueue(paint);
+        MarkChanged(firstRow, rowCount);
     }
 
     public byte[] EncodePng()

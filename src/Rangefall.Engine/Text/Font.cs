@@ -9,7 +9,7 @@ namespace Rangefall.Engine.Text;
 public sealed class Font(params FontFace[] faces)
 {
     private string? _orderedFor;
-    private FontFace[] _ordered = faces;
+    private FontFace[] _ordered = [];
 
     private FontFace[] Faces
     {

@@ -22,16 +22,10 @@ internal static class GlyphAtlas
     private static readonly Dictionary<Key, GlyphPicture> _pictures = [];
     private static Atlas _atlas = new(PageSize);
 
-    /// <summary>The size in which to picture text that is so many pixels high: one of a few, to be shared.</summary>
-    public static float SizeFor(float pixels)
+    /// <summary>The glyph for text that is so many pixels high or, given an outline, only that.</summary>
+    public static GlyphPicture Get(Glyph glyph, float pixels, TextOutline outline)
     {
-        var wanted = Math.Clamp(pixels * Oversampling, SmallestSize, LargestSize);
-        return MathF.Pow(2, MathF.Floor(MathF.Log2(wanted) * SizesPerDoubling) / SizesPerDoubling);
-    }
-
-    /// <summary>The glyph itself or, given an outline, only that.</summary>
-    public static GlyphPicture Get(Glyph glyph, float size, TextOutline outline = default)
-    {
+        var size = SizeFor(pixels);
         var key = new Key(glyph.Face, glyph.Id, size, outline.Width, outline.Drop);
         if (!_pictures.TryGetValue(key, out var picture))
         {
@@ -46,6 +40,13 @@ internal static class GlyphAtlas
         }
 
         return picture;
+    }
+
+    /// <summary>The size in which to picture text that is so many pixels high: one of a few, to be shared.</summary>
+    private static float SizeFor(float pixels)
+    {
+        var wanted = Math.Clamp(pixels * Oversampling, SmallestSize, LargestSize);
+        return MathF.Pow(2, MathF.Floor(MathF.Log2(wanted) * SizesPerDoubling) / SizesPerDoubling);
     }
 
     private static GlyphPicture Make(Glyph glyph, float size, float outline, float drop)

@@ -25,6 +25,9 @@ public sealed partial class Painter
     /// <summary>Whether shapes add their light to what is behind them. It is off again for the next graphic.</summary>
     public bool IsAdditive { get; set; }
 
+    /// <summary>How many of the canvas's units one unit of the graphic covers.</summary>
+    public float Magnification => new Vector2(_toCanvas.M11, _toCanvas.M12).Length();
+
     /// <summary>In the graphic's space: only what lies in both halves is painted.</summary>
     internal (HalfPlane, HalfPlane)? Wedge { get; set; }
 

@@ -1,0 +1,19 @@
+namespace Rangefall.Art.Skins;
+
+/// <summary>The game's two fonts, each backed by the faces that supply the scripts it lacks.</summary>
+public static class Fonts
+{
+    private static readonly FontFace[] _plainFaces =
+    [
+        new("Fonts/NunitoBlack"),
+        new("Fonts/NotoSansSC", language: "zh-CN"),
+        new("Fonts/NotoSansJP", language: "ja"),
+        new("Fonts/NotoSansKR", language: "ko"),
+    ];
+
+    /// <summary>For numbers, titles and buttons.</summary>
+    public static Font Display { get; } = new([new FontFace("Fonts/LilitaOne"), .. _plainFaces]);
+
+    /// <summary>For sentences and small print.</summary>
+    public static Font Plain { get; } = new(_plainFaces);
+}

@@ -1,3 +1,5 @@
+using Rangefall.Engine.Physics.Simulation;
+
 namespace Rangefall.Engine;
 
 /// <summary>
@@ -24,6 +26,7 @@ public sealed class Runtime : IDisposable
         Pointer.Reset();
         Lifecycle.Reset();
         Scheduler.Reset();
+        PhysicsWorld.Reset();
         Tweener.Reset();
         EffectRandom.Reset();
         SceneLoader.Reset();
@@ -41,7 +44,7 @@ public sealed class Runtime : IDisposable
 
         while (Time.TryTakeFixedStep())
         {
-            Lifecycle.CallAll(Callback.PhysicsStep);
+            Simulator.Step();
         }
 
         Lifecycle.CallAll(Callback.Frame);
@@ -56,7 +59,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.DestroyDue();
         Lifecycle.StartNew();
 
-        Screen.Graphics.DrawFrame();
+        Simulator.DrawBetweenSteps(Screen.Graphics);
         Scheduler.RunEndOfFrame();
     }
 

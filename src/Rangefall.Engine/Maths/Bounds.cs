@@ -11,5 +11,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public static Bounds Around(IEnumerable<Vector3> points) =>
         points.Select(point => new Bounds(point, point)).DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
 
+    public bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 }

@@ -1,0 +1,112 @@
+using System.Runtime.InteropServices;
+
+namespace Rangefall.Engine.Physics.Simulation;
+
+/// <summary>Finds which actors overlap after the bodies have flown.</summary>
+internal static class Detector
+{
+    // A swept body is stopped this far inside what it met, so that the overlap is sure to be found.
+    private const float Bite = 0.01f;
+
+    public static void FindMeetings(List<Actor> actors, float step)
+    {
+        actors.ForEach(static actor => actor.Survey());
+        foreach (var actor in actors)
+        {
+            if (actor is { IsDynamic: true, Body.IsSwept: true })
+            {
+                StopAtFirstMeeting(actor, actors, step);
+            }
+        }
+
+        actors.Sort(static (a, b) => a.Bounds.Min.X.CompareTo(b.Bounds.Min.X));
+        var fromLeft = CollectionsMarshal.AsSpan(actors);
+        for (var i = 0; i < fromLeft.Length; i++)
+        {
+            var (actor, bounds) = (fromLeft[i], fromLeft[i].Bounds);
+            for (var j = i + 1; j < fromLeft.Length && fromLeft[j].Bounds.Min.X <= bounds.Max.X; j++)
+            {
+                if (bounds.Overlaps(fromLeft[j].Bounds) && actor.CanMeet(fromLeft[j]))
+                {
+                    Examine(actor, fromLeft[j]);
+                }
+            }
+        }
+    }
+
+    private static void Examine(Actor first, Actor second)
+    {
+        var isTriggered = false;
+        foreach (var a in first.Colliders)
+        {
+            var bounds = a.Bounds;
+            if (!bounds.Overlaps(second.Bounds))
+            {
+                continue;
+            }
+
+            foreach (var b in second.Colliders)
+            {
+                if (!bounds.Overlaps(b.Bounds) || !Actor.LayersMeet(a, b))
+                {
+                    continue;
+                }
+
+                if (!a.IsTrigger && !b.IsTrigger)
+                {
+                    Collide(new Party(first, a), new Party(second, b));
+                }
+                else if (!isTriggered && Geometry.Overlap(a.Shape, b.Shape))
+                {
+                    isTriggered = true;
+                    Meetings.NoteOverlap(new Party(first, a), new Party(second, b));
+                }
+            }
+        }
+    }
+
+    private static void Collide(Party a, Party b)
+    {
+        var (small, large) = a.Collider.Shape.Reach <= b.Collider.Shape.Reach ? (a, b) : (b, a);
+        if ((a.Actor.IsDynamic || b.Actor.IsDynamic)
+            && Geometry.Penetrate(small.Collider.Shape, large.Collider.Shape, out var penetration))
+        {
+            ContactSolver.Add(small, large, penetration);
+            Meetings.NoteTouch(small, large, penetration);
+        }
+    }
+
+    // Takes a body back along its flight to the first solid thing, or new trigger, that it came to.
+    private static void StopAtFirstMeeting(Actor actor, List<Actor> actors, float step)
+    {
+        var (earliest, wayBack) = (float.MaxValue, Vector3.Zero);
+        foreach (var other in actors)
+        {
+            var travel = (actor.FlightVelocity - other.FlightVelocity) * step;
+            var path = actor.Bounds.Including(new Bounds(actor.Bounds.Min - travel, actor.Bounds.Max - travel));
+            if (travel == Vector3.Zero || !path.Overlaps(other.Bounds) || !actor.CanMeet(other))
+            {
+                continue;
+            }
+
+            var isInside = Meetings.AreOverlapping(actor, other);
+            foreach (var a in actor.Colliders)
+            {
+                foreach (var b in other.Colliders)
+                {
+                    if (!(isInside && (a.IsTrigger || b.IsTrigger)) && Actor.LayersMeet(a, b)
+                        && Geometry.Sweep(a.Shape, travel, b.Shape, out var share, out var normal) && share < earliest)
+                    {
+                        (earliest, wayBack) = (share, travel * (share - 1) + normal * Bite);
+                    }
+                }
+            }
+        }
+
+        if (wayBack != Vector3.Zero)
+        {
+            actor.MoveBy(wayBack);
+            actor.Survey();
+        }
+    }
+}

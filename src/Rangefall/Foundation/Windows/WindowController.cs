@@ -1,0 +1,48 @@
+using Rangefall.Game.Flow;
+
+namespace Rangefall.Foundation.Windows;
+
+/// <summary>What the controllers of windows share: their context, the back key, and a way to close themselves.</summary>
+public abstract class WindowController : Component
+{
+    private WindowContextInitializer _initializer = null!;
+
+    /// <summary>What the back key does while this window is the topmost that wants it.</summary>
+    protected virtual Action? BackAction => null;
+
+    /// <summary>Closes this copy of the window, unless it is already closing.</summary>
+    public void Close()
+    {
+        if (_initializer.CurrentWindow is { WindowStatus: WindowStatus.Loaded } window)
+        {
+            WindowManager.Instance.CloseWindow(window);
+        }
+    }
+
+    /// <summary>Receives the opener's context, before the first frame.</summary>
+    protected virtual void OnWindowInit(object? context)
+    {
+    }
+
+    protected override void OnCreate()
+    {
+        _initializer = Node.Require<WindowContextInitializer>();
+        _initializer.OnWindowInit += OnWindowInit;
+    }
+
+    protected override void OnEnable()
+    {
+        if (BackAction is { } action)
+        {
+            GameController.Instance.RegisterBackButton(action);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (BackAction is { } action)
+        {
+            GameController.Instance.UnRegisterBackButton(action);
+        }
+    }
+}

@@ -15,10 +15,20 @@ public static class Application
 
     public static bool IsQuitting { get; private set; }
 
+    /// <summary>Why the run could not go on, in one sentence for the player; null when all is well.</summary>
+    public static string? Failure { get; private set; }
+
     private static RuntimeOptions Options => _options ?? throw new InvalidOperationException("No runtime is running.");
 
     /// <summary>Asks the host to end the run after this frame.</summary>
     public static void Quit() => IsQuitting = true;
+
+    /// <summary>Ends the run after this frame, and has the host tell the player why.</summary>
+    public static void Fail(string reason)
+    {
+        Log.Error(reason);
+        (Failure, IsQuitting) = (reason, true);
+    }
 
     /// <summary>Opens a web page. Addresses may come from outside, so anything but a web address is refused.</summary>
     public static void OpenAddress(string? address)
@@ -33,5 +43,6 @@ public static class Application
         }
     }
 
-    internal static void Reset(RuntimeOptions options) => (_options, IsPaused, IsQuitting) = (options, false, false);
+    internal static void Reset(RuntimeOptions options) =>
+        (_options, IsPaused, IsQuitting, Failure) = (options, false, false, null);
 }

@@ -9,5 +9,6 @@ public static class StandInPlatform
     {
         Analytics = new LoggedAnalytics(),
         Social = new LoggedSocialService(),
+        Web = new SocketsHttpHandler(),
     };
 }

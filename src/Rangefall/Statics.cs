@@ -1,6 +1,8 @@
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
+using Rangefall.Foundation.Windows;
+using Rangefall.Game.Flow;
 using Rangefall.Services.WebConfiguration;
 
 namespace Rangefall;
@@ -19,5 +21,7 @@ internal static class Statics
         GameConfig.Reset();
         GameSettings.Reset();
         WebConfigManager.Reset();
+        WindowManager.Instance = null!;
+        GameController.Instance = null!;
     }
 }

@@ -13,4 +13,7 @@ public sealed record Platform
     public required IAnalytics Analytics { get; init; }
 
     public required ISocialService Social { get; init; }
+
+    /// <summary>What every web request is sent through.</summary>
+    public required HttpMessageHandler Web { get; init; }
 }

@@ -1,6 +1,8 @@
 namespace Rangefall.Foundation.Windows;
 
-/// <summary>Hands the opener's context to a window's controller, after its creation and before its first frame.</summary>
+/// <summary>
+/// Hands the opener's context to a window's controller, after its creation and before its first frame.
+/// </summary>
 public sealed class WindowContextInitializer(string targetWindowId) : Component
 {
     private Scene? _scene;

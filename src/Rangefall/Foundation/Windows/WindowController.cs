@@ -2,7 +2,9 @@ using Rangefall.Game.Flow;
 
 namespace Rangefall.Foundation.Windows;
 
-/// <summary>What the controllers of windows share: their context, the back key, and a way to close themselves.</summary>
+/// <summary>
+/// What the controllers of windows share: their context, the back key, and a way to close themselves.
+/// </summary>
 public abstract class WindowController : Component
 {
     private WindowContextInitializer _initializer = null!;

@@ -44,6 +44,7 @@ public static partial class Pointer
     {
         LetGo(point, isClick: false);
         var node = NodeAt(point);
+        TextField.EndEditOutside(node?.OwnControl);
         (_undecided, _downAt) = (node, point);
         ScrollView.Around(node, axis: null)?.Stop();
         if (node?.OwnControl is { IsUsable: true } control and not ScrollView)

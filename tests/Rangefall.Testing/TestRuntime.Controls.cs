@@ -15,7 +15,9 @@ public partial class TestRuntime
     /// <summary>Whether a text, the text of a key, or a node of that name is showing.</summary>
     public bool Shows(string what) => NodesCalled(what).Any();
 
-    /// <summary>Clicks the topmost control that shows a text or the text of a key, or whose node has that name.</summary>
+    /// <summary>
+    /// Clicks the topmost control that shows a text or the text of a key, or whose node has that name.
+    /// </summary>
     public void Click(string what) => Click(what, () => NodesCalled(what).Reverse());
 
     /// <summary>Clicks the control on or around a node, after scrolling it into view.</summary>

@@ -1,6 +1,8 @@
 namespace Rangefall.Engine.Ui;
 
-/// <summary>One line of text that the player edits. A click begins the edit; Enter, Esc or a click elsewhere ends it.</summary>
+/// <summary>
+/// One line of text that the player edits. A click begins the edit; Enter, Esc or a click elsewhere ends it.
+/// </summary>
 public sealed partial class TextField : Control
 {
     private const float CaretWidth = 3;

@@ -61,6 +61,20 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_card_grows_with_the_text_that_wraps_beside_its_icon()
+    {
+        var label = new Label(Plain) { Wraps = true, Text = "Short" };
+        var row = Row(gap: 10, Block(20, 20), new UiNode().With(label).Flexible()).Aligned(Align.Stretch);
+        Show(Column(gap: 0, row).Padded(10).Sized(width: 250).As(out var card));
+        var height = card.Size.Y;
+
+        label.Text = "A sentence that is far too long for one line of this card";
+
+        Assert.True(card.Size.Y > height + 40);
+        Assert.Equal((200, 1, true), (label.Node.Size.X, label.FittedScale, label.Fits));
+    }
+
+    [Fact]
     public void A_grid_fills_rows_from_the_top_left()
     {
         var cells = Enumerable.Range(0, 4).Select(_ => new UiNode().Sized(height: 50)).ToList();

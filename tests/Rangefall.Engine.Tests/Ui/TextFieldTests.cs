@@ -6,7 +6,7 @@ public sealed class TextFieldTests : UiTest
 {
     private readonly TextField _field = new()
     {
-        Label = new Label(STYLE) { Align = TextAlign.Left },
+        Label = new Label(Plain) { Align = TextAlign.Left },
         Placeholder = new UiNode("Hint"),
         MaxLength = 6,
     };

@@ -5,6 +5,8 @@ public abstract class UiTest : IDisposable
 {
     protected UiTest() => Time.Scale = 0;
 
+    protected static TextStyle Plain { get; } = new(new Font(new FontFace("Fonts/NunitoBlack")), 20);
+
     protected TestRuntime Game { get; } = new();
 
     /// <summary>What the controls under test have reported, in order.</summary>

@@ -41,6 +41,7 @@ public sealed class Runtime : IDisposable
         Input.BeginFrame();
         Mixer.Advance(realSeconds);
         Lifecycle.StartNew();
+        Pointer.Dispatch();
 
         while (Time.TryTakeFixedStep())
         {

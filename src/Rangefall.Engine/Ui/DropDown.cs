@@ -53,6 +53,15 @@ public sealed class DropDown : Button
         ShowChoice();
     }
 
+    // Late, so that the open list has kept this Esc from the window's own way back.
+    protected override void OnLateFrame()
+    {
+        if (Input.WasPressed(Controls.Key.Escape))
+        {
+            Close();
+        }
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();

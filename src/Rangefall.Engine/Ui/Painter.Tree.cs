@@ -2,9 +2,6 @@ namespace Rangefall.Engine.Ui;
 
 public sealed partial class Painter
 {
-    // Badges, glows and shadows reach a little way out of the row that they belong to.
-    private const float Overhang = 48;
-
     private static readonly Rect _boundless = new Rect().Grown(1e5f);
 
     private bool _isScreenSpace;
@@ -40,7 +37,7 @@ public sealed partial class Painter
         }
 
         var toCanvas = node.WorldMatrix * worldToCanvas;
-        if (tint.A <= 0 || (node.IsInFlow && node.BoundsIn(toCanvas).Grown(Overhang).Intersect(clip).IsEmpty))
+        if (tint.A <= 0 || node.ReachIn(toCanvas)?.Intersect(clip).IsEmpty == true)
         {
             return;
         }

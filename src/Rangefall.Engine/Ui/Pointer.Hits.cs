@@ -20,8 +20,7 @@ public static partial class Pointer
 
     private static UiNode? Find(Node node, Vector2 point)
     {
-        if (node is UiNode rectangle
-            && (rectangle.Opacity <= 0 || (rectangle.ClipsChildren && !rectangle.Contains(point))))
+        if (node is UiNode rectangle && !CanHold(rectangle, point))
         {
             return null;
         }
@@ -37,6 +36,9 @@ public static partial class Pointer
 
         return node is UiNode self && TakesPointer(self) && self.Contains(point) ? self : null;
     }
+
+    private static bool CanHold(UiNode node, Vector2 point) => node.Opacity > 0
+        && (node.ClipsChildren ? node.Contains(point) : node.ReachIn(node.WorldMatrix)?.Contains(point) ?? true);
 
     private static bool TakesPointer(UiNode node)
     {

@@ -6,6 +6,9 @@ namespace Rangefall.Engine.Ui;
 /// </summary>
 public sealed partial class UiNode(string name = "") : Node(name)
 {
+    // Badges, glows and shadows reach a little way out of the row that they belong to.
+    private const float Overhang = 48;
+
     private int _joinedFrame;
 
     public Anchor Anchor { get; set => Change(ref field, value); } = Anchor.Center;
@@ -90,6 +93,11 @@ public sealed partial class UiNode(string name = "") : Node(name)
             + Vector2.Abs(new Vector2(space.M21, space.M22) * half.Y);
         return Rect.Between(center - reach, center + reach);
     }
+
+    /// <summary>
+    /// How far a laid-out node is taken to reach with all on it, so that a long list can skip its rows.
+    /// </summary>
+    internal Rect? ReachIn(in Matrix4x4 space) => IsInFlow ? BoundsIn(space).Grown(Overhang) : null;
 
     private protected override void OnParentChanged()
     {

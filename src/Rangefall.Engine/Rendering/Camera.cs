@@ -10,6 +10,11 @@ public enum Backdrop
     None,
 }
 
+/// <summary>How far a camera's picture is knocked aside.</summary>
+/// <param name="Offset">In screen units.</param>
+/// <param name="Roll">In degrees, anticlockwise about the picture's centre.</param>
+public readonly record struct ViewShake(Vector2 Offset, float Roll = 0);
+
 /// <summary>A perspective view along its node's +z, drawn to the screen or into a texture.</summary>
 public sealed class Camera : Component
 {
@@ -42,6 +47,9 @@ public sealed class Camera : Component
 
     /// <summary>When set, the camera draws here each frame in place of the screen, and sprites can show it.</summary>
     public Texture? Target { get; set; }
+
+    /// <summary>Only drawing sees this, so a shake never disturbs the aim, nor has the scenery drawn anew.</summary>
+    public ViewShake Shake { get; set; }
 
     public float Aspect => Target is null ? Screen.Size.X / Screen.Size.Y : (float)Target.Width / Target.Height;
 

@@ -4,7 +4,9 @@ namespace Rangefall.Engine.Rendering;
 
 /// <summary>A corner of a mesh's triangle.</summary>
 /// <param name="Color">The paint, with straight alpha.</param>
-/// <param name="Emission">0 takes the light, 1 shows the paint as it is, and towards 2 it also glows.</param>
+/// <param name="Emission">
+/// 0 takes the light and 1 shows the paint as it is. Towards 2 it burns brighter, and still scenery gets a halo.
+/// </param>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color32 Color, float Emission);
 
@@ -21,4 +23,6 @@ public sealed class Mesh(MeshVertex[] vertices, int[] indices)
     public int TriangleCount => indices.Length / 3;
 
     public Bounds Bounds { get; } = Bounds.Around(vertices.Select(vertex => vertex.Position));
+
+    public bool Glows { get; } = vertices.Any(vertex => vertex.Emission > 1);
 }

@@ -1,0 +1,100 @@
+using Rangefall.Desktop.Graphics.Gpu;
+
+namespace Rangefall.Desktop.Graphics;
+
+/// <summary>
+/// Makes a camera's picture. On the screen that is a sheet of what moves, laid over the kept picture of the scenery;
+/// the glow and the shake are added as the two are put together, so neither has the scenery drawn again.
+/// </summary>
+internal sealed class CameraPainter
+{
+    private const int FramesSceneryIsKept = 120;
+
+    private static readonly Matrix4x4 _upsideDown = Matrix4x4.CreateScale(1, -1, 1);
+
+    private readonly Device _device;
+    private readonly WorldPainter _world;
+    private readonly HaloPainter _halos;
+    private readonly RecentlyUsed<Camera, SceneryPicture> _sceneries;
+    private readonly Shader _compose = new("cover.vert", "compose.frag");
+    private readonly DrawQueue _still = new();
+    private readonly DrawQueue _moving = new();
+
+    public CameraPainter(Device device, ListPainter lists)
+    {
+        (_device, _world, _halos) = (device, new WorldPainter(device, lists), new HaloPainter(device));
+        _sceneries = new(_ => new SceneryPicture(_device, _world, _halos), FramesSceneryIsKept);
+    }
+
+    /// <summary>Whether nothing that was drawn before the camera shows through its picture.</summary>
+    public static bool CoversAll(Camera camera) => camera.Backdrop switch
+    {
+        Backdrop.None => false,
+        Backdrop.Sky when Atmosphere.Sky is not null => true,
+        _ => camera.ClearColor.A >= 1,
+    };
+
+    public void DrawOnScreen(Camera camera, DrawArea area, QualityProfile quality)
+    {
+        var view = new View(camera, area.Size.Scaled(quality.RenderScale));
+        var shake = ToSource(camera.Shake);
+        if (!CoversAll(camera))
+        {
+            Compose(camera, DrawWhole(view, quality), scenery: null, quality, area, shake, blends: true);
+            return;
+        }
+
+        DrawQueue.Gather(view, _still, _moving);
+        var scenery = _sceneries[camera].Refresh(view, _still, quality);
+        var sheet = SheetFor(view, quality);
+        _world.DrawOver(scenery, view, _moving, sheet);
+        Compose(camera, sheet, scenery, quality, area, shake, blends: false);
+    }
+
+    /// <summary>Draws with the top row first, as textures have it.</summary>
+    public void DrawInto(Surface target, Camera camera, QualityProfile quality, bool blends)
+    {
+        var sheet = DrawWhole(new View(camera, target.Area.Size), quality);
+        Compose(camera, sheet, scenery: null, quality, target.Area, _upsideDown, blends);
+    }
+
+    public void EndFrame() => _sceneries.EndFrame();
+
+    // Whole pixels keep the scenery as sharp in a shake as it is at rest.
+    private static Matrix4x4 ToSource(ViewShake shake) =>
+        Matrix4x4.CreateScale(Screen.Center.WithZ(1))
+        * Matrix4x4.CreateTranslation((-Vector2.Round(shake.Offset * Screen.PixelScale) / Screen.PixelScale).WithZ(0))
+        * Matrix4x4.CreateRotationZ(float.DegreesToRadians(-shake.Roll))
+        * Matrix4x4.CreateScale((Vector2.One / Screen.Center).WithZ(1));
+
+    private Surface SheetFor(in View view, QualityProfile quality) =>
+        _device.Scratch[(new SurfaceFormat(view.Size, quality.Samples, HasDepth: true), 0)];
+
+    private Surface DrawWhole(in View view, QualityProfile quality)
+    {
+        var sheet = SheetFor(view, quality);
+        DrawQueue.Gather(view, _moving, _moving);
+        _world.DrawAll(view, _moving, sheet);
+        return sheet;
+    }
+
+    private void Compose(
+        Camera camera,
+        Surface sheet,
+        Surface? scenery,
+        QualityProfile quality,
+        DrawArea area,
+        in Matrix4x4 toSource,
+        bool blends)
+    {
+        var features = scenery is null ? Features.None : Features.OverScenery;
+        if (quality.GlowRounds > 0 && camera.Node.Get<Glow>() is { IsEnabled: true, Intensity: > 0 } glow)
+        {
+            _halos.Make(sheet, quality.GlowRounds, glow.Intensity).Colors.Bind(Slot.Halo);
+            features |= Features.Haloed;
+        }
+
+        scenery?.Colors.Bind(Slot.Scenery);
+        _device.Cover(area, _compose.Use(features | _device.Bind(sheet)), toSource, blends);
+    }
+}

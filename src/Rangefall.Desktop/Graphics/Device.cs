@@ -1,0 +1,81 @@
+using Rangefall.Desktop.Graphics.Gpu;
+
+namespace Rangefall.Desktop.Graphics;
+
+/// <summary>What the painters share of the graphics card. All of it goes with the window's context.</summary>
+internal sealed unsafe class Device
+{
+    // Short, because dragging the window's edge asks for a new size in every frame.
+    private const int FramesScratchIsKept = 8;
+
+    private readonly GpuCopies<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
+    private readonly int _noVertices;
+
+    public Device()
+    {
+        Gl.Load();
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        _noVertices = Gl.Create(Gl.GenVertexArrays);
+        IsSoftware = Gl.IsSoftware;
+    }
+
+    public bool IsSoftware { get; }
+
+    public GpuCopies<Mesh, GpuTriangles> Meshes { get; } = new(GpuTriangles.Of);
+
+    /// <summary>The textures that cameras draw into, whose pixels exist on the card alone.</summary>
+    public GpuCopies<Texture, Surface> Targets { get; } =
+        new(texture => new Surface(new SurfaceFormat(new PixelSize(texture.Width, texture.Height))));
+
+    /// <summary>Surfaces for the length of one job; the number tells apart those that a job needs at once.</summary>
+    public RecentlyUsed<(SurfaceFormat Format, int Number), Surface> Scratch { get; } =
+        new(key => new Surface(key.Format), FramesScratchIsKept);
+
+    /// <summary>Binds a texture as the picture, and tells whether a shader needs to read it at all.</summary>
+    public Features Bind(Texture? texture)
+    {
+        if (texture is null || texture == Texture.White)
+        {
+            return Features.None;
+        }
+
+        if (Targets.Find(texture) is { } target)
+        {
+            target.Colors.Bind(Slot.Picture);
+        }
+        else
+        {
+            _textures[texture].Bind(texture);
+        }
+
+        return Features.Textured;
+    }
+
+    /// <summary>Binds a surface as the picture, and tells how a shader must read it.</summary>
+    public Features Bind(Surface surface)
+    {
+        surface.Colors.Bind(Slot.Picture);
+        return surface.Format.Samples > 1 ? Features.Multisampled : Features.None;
+    }
+
+    /// <summary>Runs the shader in use, which starts from cover.vert, on every pixel of an area.</summary>
+    public void Cover(DrawArea area, ShaderProgram program, Matrix4x4? toSource = null, bool blends = false)
+    {
+        area.Bind();
+        program.Set("uTransform", toSource ?? Matrix4x4.Identity);
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.CullFace);
+        Gl.Switch(Gl.Blend, blends);
+        Gl.BindVertexArray(_noVertices);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+    }
+
+    public void EndFrame()
+    {
+        _textures.FreeOrphans();
+        Meshes.FreeOrphans();
+        Targets.FreeOrphans();
+        Scratch.EndFrame();
+    }
+}

@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+
+namespace Rangefall.Desktop.Graphics;
+
+/// <summary>A drawable that a camera sees, with what decides its turn.</summary>
+/// <param name="Age">Its place among the active drawables, which keeps ties from flickering.</param>
+internal readonly record struct Queued(Drawable Drawable, bool IsSolid, float Distance, float Radius, int Age);
+
+/// <summary>What one camera sees, to be drawn in order: the solid from near to far, then the see-through.</summary>
+internal sealed class DrawQueue
+{
+    private readonly List<Queued> _items = new(256);
+
+    public ReadOnlySpan<Queued> Items => CollectionsMarshal.AsSpan(_items);
+
+    /// <summary>Shares what the view sees between two queues, which may be the same one.</summary>
+    public static void Gather(in View view, DrawQueue still, DrawQueue moving)
+    {
+        still._items.Clear();
+        moving._items.Clear();
+        for (var i = 0; i < Drawable.Active.Count; i++)
+        {
+            var drawable = Drawable.Active[i];
+            if (!view.Camera.Layers.Contains(drawable.Node.Layer))
+            {
+                continue;
+            }
+
+            if (drawable is MeshView meshView)
+            {
+                (meshView.IsStill ? still : moving).AddIfSeen(view, meshView, i);
+            }
+            else
+            {
+                moving._items.Add(new Queued(drawable, IsSolid: false, view.DistanceOf(drawable.Node.Position), 0, i));
+            }
+        }
+    }
+
+    public void Sort() => _items.Sort(static (a, b) => Turn(a).CompareTo(Turn(b)));
+
+    private static (bool, int, float, int) Turn(in Queued item) => item.IsSolid
+        ? (false, 0, item.Distance, item.Age)
+        : (true, item.Drawable.Order, -item.Distance, item.Age);
+
+    private void AddIfSeen(in View view, MeshView meshView, int age)
+    {
+        var opacity = meshView.Tint.A * meshView.Material.Tint.A;
+        var (bounds, scale) = (meshView.Mesh.Bounds, Vector3.Abs(meshView.Node.WorldScale));
+        var center = meshView.Node.ToWorld(bounds.Center);
+        var radius = bounds.Size.Length() / 2 * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        if (opacity > 0 && view.Sees(center, radius))
+        {
+            var isSolid = meshView.Material.Blend == Blend.Opaque && opacity >= 1;
+            _items.Add(new Queued(meshView, isSolid, view.DistanceOf(center), radius, age));
+        }
+    }
+}

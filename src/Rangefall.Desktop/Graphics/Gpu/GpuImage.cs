@@ -1,0 +1,81 @@
+namespace Rangefall.Desktop.Graphics.Gpu;
+
+/// <summary>Where a shader finds an image; each has a sampler of its name.</summary>
+internal enum Slot
+{
+    Picture,
+    Scenery,
+    Halo,
+}
+
+/// <summary>An OpenGL texture of colours or of depths, clamped at its edges.</summary>
+internal sealed unsafe class GpuImage : IDisposable
+{
+    private readonly int _name = Gl.Create(Gl.GenTextures);
+    private readonly int _kind;
+    private readonly bool _isDepth;
+
+    public GpuImage(PixelSize size, int samples = 1, bool isDepth = false)
+    {
+        (Size, _kind, _isDepth) = (size, samples > 1 ? Gl.Texture2DMultisample : Gl.Texture2D, isDepth);
+        Bind(Slot.Picture);
+        if (samples > 1)
+        {
+            Gl.TexImage2DMultisample(_kind, samples, Format, size.Width, size.Height, 1);
+            return;
+        }
+
+        Allocate(level: 0);
+        Gl.TexParameteri(_kind, Gl.TextureMinFilter, isDepth ? Gl.Nearest : Gl.Linear);
+        Gl.TexParameteri(_kind, Gl.TextureMagFilter, isDepth ? Gl.Nearest : Gl.Linear);
+        Gl.TexParameteri(_kind, Gl.TextureWrapS, Gl.ClampToEdge);
+        Gl.TexParameteri(_kind, Gl.TextureWrapT, Gl.ClampToEdge);
+    }
+
+    public PixelSize Size { get; }
+
+    private int Format => _isDepth ? Gl.DepthComponent32F : Gl.Rgba8;
+
+    public void Bind(Slot slot)
+    {
+        Gl.ActiveTexture(Gl.Texture0 + (int)slot);
+        Gl.BindTexture(_kind, _name);
+    }
+
+    /// <summary>Makes this the colour or the depth of the framebuffer that is bound.</summary>
+    public void Attach() =>
+        Gl.FramebufferTexture2D(Gl.Framebuffer, _isDepth ? Gl.DepthAttachment : Gl.ColorAttachment, _kind, _name, 0);
+
+    /// <summary>Makes room for that many copies, each half the size of the one before, for drawing it small.</summary>
+    /// <param name="bias">Below zero, the sharper copy is kept for longer.</param>
+    public void AddHalvings(int count, float bias)
+    {
+        Bind(Slot.Picture);
+        for (var level = 1; level <= count; level++)
+        {
+            Allocate(level);
+        }
+
+        Gl.TexParameteri(_kind, Gl.TextureMaxLevel, count);
+        Gl.TexParameteri(_kind, Gl.TextureMinFilter, Gl.LinearMipmapNearest);
+        Gl.TexParameterf(_kind, Gl.TextureLodBias, bias);
+    }
+
+    public void Write(int level, int firstRow, ReadOnlySpan<Color32> rows)
+    {
+        var width = Size.Width >> level;
+        Bind(Slot.Picture);
+        fixed (Color32* first = rows)
+        {
+            Gl.TexSubImage2D(_kind, level, 0, firstRow, width, rows.Length / width, Gl.Rgba, Gl.UnsignedByte, first);
+        }
+    }
+
+    public void Dispose() => Gl.Delete(Gl.DeleteTextures, _name);
+
+    private void Allocate(int level)
+    {
+        var (layout, type) = _isDepth ? (Gl.DepthComponent, Gl.Float) : (Gl.Rgba, Gl.UnsignedByte);
+        Gl.TexImage2D(_kind, level, Format, Size.Width >> level, Size.Height >> level, 0, layout, type, null);
+    }
+}

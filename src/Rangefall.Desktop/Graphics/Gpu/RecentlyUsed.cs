@@ -1,0 +1,33 @@
+namespace Rangefall.Desktop.Graphics.Gpu;
+
+/// <summary>Makes a thing for each key on first use, and disposes of it when nobody has asked for a while.</summary>
+internal sealed class RecentlyUsed<TKey, TValue>(Func<TKey, TValue> make, int framesKept)
+    where TKey : notnull
+    where TValue : IDisposable
+{
+    private readonly Dictionary<TKey, (TValue Value, long LastUse)> _entries = [];
+    private long _frame;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            var value = _entries.TryGetValue(key, out var entry) ? entry.Value : make(key);
+            _entries[key] = (value, _frame);
+            return value;
+        }
+    }
+
+    public void EndFrame()
+    {
+        _frame++;
+        foreach (var (key, entry) in _entries)
+        {
+            if (_frame - entry.LastUse > framesKept)
+            {
+                entry.Value.Dispose();
+                _entries.Remove(key);
+            }
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Rangefall.Desktop.Graphics.Gpu;
+
+/// <summary>What tells one kind of surface from another.</summary>
+internal readonly record struct SurfaceFormat(PixelSize Size, int Samples = 1, bool HasDepth = false);
+
+/// <summary>A picture off the screen that can be drawn into and then drawn with.</summary>
+internal sealed unsafe class Surface : IDisposable
+{
+    public Surface(SurfaceFormat format)
+    {
+        Format = format;
+        Colors = new GpuImage(format.Size, format.Samples);
+        Depths = format.HasDepth ? new GpuImage(format.Size, format.Samples, isDepth: true) : null;
+        Area = new DrawArea(Gl.Create(Gl.GenFramebuffers), format.Size);
+        Area.Bind();
+        Colors.Attach();
+        Depths?.Attach();
+    }
+
+    public SurfaceFormat Format { get; }
+
+    public DrawArea Area { get; }
+
+    public GpuImage Colors { get; }
+
+    public GpuImage? Depths { get; }
+
+    /// <summary>Merges the samples of each pixel into a surface of the same size, depths included.</summary>
+    public void ResolveTo(Surface other) =>
+        Blit(other, 0, other.Area.Size.Height, Gl.ColorBufferBit | Gl.DepthBufferBit, Gl.Nearest);
+
+    /// <summary>Stretches the colours over another surface, upside down.</summary>
+    public void FlipTo(Surface other) => Blit(other, other.Area.Size.Height, 0, Gl.ColorBufferBit, Gl.Linear);
+
+    /// <summary>The pixels in OpenGL's order, so what is to be read is drawn upside down.</summary>
+    public Texture Read()
+    {
+        var texture = new Texture(Area.Size.Width, Area.Size.Height);
+        Area.Bind();
+        fixed (Color32* pixels = texture.Pixels)
+        {
+            Gl.ReadPixels(0, 0, texture.Width, texture.Height, Gl.Rgba, Gl.UnsignedByte, pixels);
+        }
+
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        Gl.Delete(Gl.DeleteFramebuffers, Area.Framebuffer);
+        Colors.Dispose();
+        Depths?.Dispose();
+    }
+
+    private void Blit(Surface other, int fromRow, int toRow, int buffers, int filter)
+    {
+        var (width, height) = Area.Size;
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, Area.Framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.Area.Framebuffer);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, fromRow, other.Area.Size.Width, toRow, buffers, filter);
+    }
+}

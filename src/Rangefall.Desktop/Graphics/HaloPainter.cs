@@ -1,0 +1,45 @@
+using Rangefall.Desktop.Graphics.Gpu;
+
+namespace Rangefall.Desktop.Graphics;
+
+/// <summary>Spreads the bright parts of a picture into a halo.</summary>
+internal sealed class HaloPainter(Device device)
+{
+    // A halo has no detail, and a fixed height makes it look the same in every size of window.
+    private const int Height = 192;
+    private const float Widening = 2;
+    private const float SceneryGain = 0.8f;
+
+    private readonly Shader _bright = new("cover.vert", "bright.frag");
+    private readonly Shader _blur = new("cover.vert", "blur.frag");
+
+    /// <summary>The halo of whatever is bright; it lasts until the next one is made.</summary>
+    public Surface Make(Surface source, int rounds, float gain, Features features = Features.None)
+    {
+        var format = new SurfaceFormat(source.Area.Size.Scaled((float)Height / source.Area.Size.Height));
+        var (halo, spare) = (device.Scratch[(format, 1)], device.Scratch[(format, 2)]);
+        var pixel = Vector2.One / new Vector2(format.Size.Width, format.Size.Height);
+
+        var program = _bright.Use(features | device.Bind(source));
+        program.Set("uStep", new Vector4(pixel / 4, 0, 0));
+        device.Cover(halo.Area, program);
+        for (var round = 1; round <= rounds; round++, pixel *= Widening)
+        {
+            Blur(halo, spare, pixel * Vector2.UnitX, gain: 1);
+            Blur(spare, halo, pixel * Vector2.UnitY, round == rounds ? gain : 1);
+        }
+
+        return halo;
+    }
+
+    /// <summary>Adds to the scenery's picture the halo of what its glow mask marks.</summary>
+    public void Bake(Surface scenery, int rounds) =>
+        Blur(Make(scenery, rounds, SceneryGain, Features.GlowMask), scenery, Vector2.Zero, gain: 1, adds: true);
+
+    private void Blur(Surface source, Surface destination, Vector2 step, float gain, bool adds = false)
+    {
+        var program = _blur.Use(device.Bind(source));
+        program.Set("uStep", new Vector4(step, gain, 0));
+        device.Cover(destination.Area, program, blends: adds);
+    }
+}

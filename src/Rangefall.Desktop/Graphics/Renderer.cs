@@ -1,0 +1,94 @@
+using Rangefall.Desktop.Graphics.Gpu;
+
+namespace Rangefall.Desktop.Graphics;
+
+/// <summary>Draws the cameras and the screen canvases, in their common order, with OpenGL 3.3.</summary>
+internal sealed unsafe class Renderer : IGraphics, IDisposable
+{
+    private static readonly Color32 _bars = Color32.From(Color.Black);
+
+    private static readonly Matrix4x4 _screenToClipSpace =
+        Matrix4x4.CreateScale((Vector2.One / Screen.Center).WithZ(0)) * Matrix4x4.CreateTranslation(-1, -1, 0);
+
+    private readonly Device _device = new();
+    private readonly ListPainter _lists;
+    private readonly CameraPainter _cameras;
+    private readonly List<Turn> _turns = new(32);
+
+    public Renderer()
+    {
+        _lists = new ListPainter(_device);
+        _cameras = new CameraPainter(_device, _lists);
+    }
+
+    /// <summary>The part of the window that shows the screen.</summary>
+    public DrawArea Area { get; set; }
+
+    public void DrawFrame()
+    {
+        Draw(Area);
+        _cameras.EndFrame();
+        _device.EndFrame();
+    }
+
+    public Texture Capture(Camera camera, int width, int height)
+    {
+        var picture = _device.Scratch[(new SurfaceFormat(new PixelSize(width, height)), 0)];
+        _cameras.DrawInto(picture, camera, QualityProfile.Best, blends: false);
+        return picture.Read();
+    }
+
+    // A window's pixels cannot be read once they are shown, so the screen is drawn once more.
+    public Texture CaptureScreen()
+    {
+        using var drawn = new Surface(new SurfaceFormat(Area.Size));
+        using var picture = new Surface(new SurfaceFormat(PixelSize.OfScreen));
+        Draw(drawn.Area);
+        drawn.FlipTo(picture);
+        return picture.Read();
+    }
+
+    public void Dispose() => _lists.Dispose();
+
+    private void Draw(DrawArea area)
+    {
+        var quality = QualityProfile.Current;
+        ListTurns();
+
+        // Targets go first, so that whatever shows one shows this frame's.
+        foreach (var turn in _turns)
+        {
+            if (turn.Subject is Camera { Target: { } target } camera)
+            {
+                _cameras.DrawInto(_device.Targets[target], camera, quality, blends: camera.Backdrop == Backdrop.None);
+            }
+        }
+
+        area.Bind();
+        Gl.ClearTo(_bars);
+        var lastCover = _turns.FindLastIndex(
+            static turn => turn.Subject is Camera { Target: null } camera && CameraPainter.CoversAll(camera));
+        for (var i = Math.Max(lastCover, 0); i < _turns.Count; i++)
+        {
+            if (_turns[i].Subject is Camera { Target: null } camera)
+            {
+                _cameras.DrawOnScreen(camera, area, quality);
+            }
+            //CANVAS1
+        }
+    }
+
+    private void ListTurns()
+    {
+        _turns.Clear();
+        for (var i = 0; i < Camera.Active.Count; i++)
+        {
+            _turns.Add(new Turn(Camera.Active[i], Camera.Active[i].Order, _turns.Count));
+        }
+
+        //CANVAS2
+        _turns.Sort(static (a, b) => (a.Order, a.Listed).CompareTo((b.Order, b.Listed)));
+    }
+
+    private readonly record struct Turn(object Subject, int Order, int Listed);
+}

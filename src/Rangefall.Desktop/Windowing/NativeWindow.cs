@@ -1,0 +1,68 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Rangefall.Desktop.Hosting;
+using Raylib_cs;
+
+namespace Rangefall.Desktop.Windowing;
+
+/// <summary>Opens Raylib's window, or ends the process with the reason why there can be none.</summary>
+internal static unsafe class NativeWindow
+{
+    // Leaves room for the title bar and a task bar.
+    private const float MonitorShare = 0.88f;
+    private const float SmallestScale = 0.25f;
+    private const float ScaleStep = 0.25f;
+
+    public static void Open(WindowOptions options)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnRaylibWarning);
+
+        // Only macOS measures windows in anything but true pixels.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow
+            | ConfigFlags.HiddenWindow
+            | ConfigFlags.AlwaysRunWindow
+            | (options.FrameCap is null ? 0 : ConfigFlags.VSyncHint)
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+        var smallest = PixelSize.OfScreen.Scaled(SmallestScale);
+        var opening = options.Size ?? smallest;
+        Raylib.InitWindow(opening.Width, opening.Height, options.Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(smallest.Width, smallest.Height);
+        if (options.Size is null)
+        {
+            FitMonitor();
+        }
+
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+    }
+
+    private static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new PixelSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var scale = MathF.Max(new Letterbox(room).Scale * MonitorShare, SmallestScale);
+        var size = PixelSize.OfScreen.Scaled(scale < 1 ? scale : MathF.Floor(scale / ScaleStep) * ScaleStep);
+        var corner = Raylib.GetMonitorPosition(monitor)
+            + new Vector2(room.Width - size.Width, room.Height - size.Height) / 2;
+        Raylib.SetWindowSize(size.Width, size.Height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    // After either warning Raylib goes on without a window and crashes, and no exception can pass through it.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var reason = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "there is no display to open its window on.",
+            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3.",
+            _ => null,
+        };
+        if (reason is not null)
+        {
+            Environment.Exit(StartFailure.Report(reason));
+        }
+    }
+}

@@ -52,7 +52,7 @@ internal sealed class CameraPainter
     }
 
     /// <summary>Draws with the top row first, as textures have it.</summary>
-    public void DrawInto(Surface target, Camera camera, QualityProfile quality, bool blends)
+    public void DrawInto(Sheet target, Camera camera, QualityProfile quality, bool blends)
     {
         var sheet = DrawWhole(new View(camera, target.Area.Size), quality);
         Compose(camera, sheet, scenery: null, quality, target.Area, _upsideDown, blends);
@@ -67,10 +67,10 @@ internal sealed class CameraPainter
         * Matrix4x4.CreateRotationZ(float.DegreesToRadians(-shake.Roll))
         * Matrix4x4.CreateScale((Vector2.One / Screen.Center).WithZ(1));
 
-    private Surface SheetFor(in View view, QualityProfile quality) =>
-        _device.Scratch[(new SurfaceFormat(view.Size, quality.Samples, HasDepth: true), 0)];
+    private Sheet SheetFor(in View view, QualityProfile quality) =>
+        _device.Scratch[(new SheetFormat(view.Size, quality.Samples, HasDepth: true), 0)];
 
-    private Surface DrawWhole(in View view, QualityProfile quality)
+    private Sheet DrawWhole(in View view, QualityProfile quality)
     {
         var sheet = SheetFor(view, quality);
         DrawQueue.Gather(view, _moving, _moving);
@@ -80,8 +80,8 @@ internal sealed class CameraPainter
 
     private void Compose(
         Camera camera,
-        Surface sheet,
-        Surface? scenery,
+        Sheet sheet,
+        Sheet? scenery,
         QualityProfile quality,
         DrawArea area,
         in Matrix4x4 toSource,

@@ -25,12 +25,12 @@ internal sealed unsafe class Device
     public GpuCopies<Mesh, GpuTriangles> Meshes { get; } = new(GpuTriangles.Of);
 
     /// <summary>The textures that cameras draw into, whose pixels exist on the card alone.</summary>
-    public GpuCopies<Texture, Surface> Targets { get; } =
-        new(texture => new Surface(new SurfaceFormat(new PixelSize(texture.Width, texture.Height))));
+    public GpuCopies<Texture, Sheet> Targets { get; } =
+        new(texture => new Sheet(new SheetFormat(new PixelSize(texture.Width, texture.Height))));
 
-    /// <summary>Surfaces for the length of one job; the number tells apart those that a job needs at once.</summary>
-    public RecentlyUsed<(SurfaceFormat Format, int Number), Surface> Scratch { get; } =
-        new(key => new Surface(key.Format), FramesScratchIsKept);
+    /// <summary>Sheets for the length of one job; the number tells apart those that a job needs at once.</summary>
+    public RecentlyUsed<(SheetFormat Format, int Number), Sheet> Scratch { get; } =
+        new(key => new Sheet(key.Format), FramesScratchIsKept);
 
     /// <summary>Binds a texture as the picture, and tells whether a shader needs to read it at all.</summary>
     public Features Bind(Texture? texture)
@@ -52,11 +52,11 @@ internal sealed unsafe class Device
         return Features.Textured;
     }
 
-    /// <summary>Binds a surface as the picture, and tells how a shader must read it.</summary>
-    public Features Bind(Surface surface)
+    /// <summary>Binds a sheet as the picture, and tells how a shader must read it.</summary>
+    public Features Bind(Sheet sheet)
     {
-        surface.Colors.Bind(Slot.Picture);
-        return surface.Format.Samples > 1 ? Features.Multisampled : Features.None;
+        sheet.Colors.Bind(Slot.Picture);
+        return sheet.Format.Samples > 1 ? Features.Multisampled : Features.None;
     }
 
     /// <summary>Runs the shader in use, which starts from cover.vert, on every pixel of an area.</summary>

@@ -3,20 +3,20 @@ using Rangefall.Desktop.Graphics.Gpu;
 namespace Rangefall.Desktop.Graphics;
 
 /// <summary>Spreads the bright parts of a picture into a halo.</summary>
-internal sealed class HaloPainter(Device device)
+internal sealed unsafe class HaloPainter(Device device)
 {
     // A halo has no detail, and a fixed height makes it look the same in every size of window.
     private const int Height = 192;
     private const float Widening = 2;
-    private const float SceneryGain = 0.8f;
+    private const float SceneryGain = 0.7f;
 
     private readonly Shader _bright = new("cover.vert", "bright.frag");
     private readonly Shader _blur = new("cover.vert", "blur.frag");
 
     /// <summary>The halo of whatever is bright; it lasts until the next one is made.</summary>
-    public Surface Make(Surface source, int rounds, float gain, Features features = Features.None)
+    public Sheet Make(Sheet source, int rounds, float gain, Features features = Features.None)
     {
-        var format = new SurfaceFormat(source.Area.Size.Scaled((float)Height / source.Area.Size.Height));
+        var format = new SheetFormat(source.Area.Size.Scaled((float)Height / source.Area.Size.Height));
         var (halo, spare) = (device.Scratch[(format, 1)], device.Scratch[(format, 2)]);
         var pixel = Vector2.One / new Vector2(format.Size.Width, format.Size.Height);
 
@@ -33,10 +33,17 @@ internal sealed class HaloPainter(Device device)
     }
 
     /// <summary>Adds to the scenery's picture the halo of what its glow mask marks.</summary>
-    public void Bake(Surface scenery, int rounds) =>
-        Blur(Make(scenery, rounds, SceneryGain, Features.GlowMask), scenery, Vector2.Zero, gain: 1, adds: true);
+    public void Bake(Sheet scenery, int rounds)
+    {
+        var halo = Make(scenery, rounds, SceneryGain, Features.GlowMask);
 
-    private void Blur(Surface source, Surface destination, Vector2 step, float gain, bool adds = false)
+        // The mask keeps the halo off the glowing things themselves, whose paint it would bleach.
+        Gl.BlendFunc(Gl.OneMinusDestinationAlpha, Gl.One);
+        Blur(halo, scenery, Vector2.Zero, gain: 1, adds: true);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    private void Blur(Sheet source, Sheet destination, Vector2 step, float gain, bool adds = false)
     {
         var program = _blur.Use(device.Bind(source));
         program.Set("uStep", new Vector4(step, gain, 0));

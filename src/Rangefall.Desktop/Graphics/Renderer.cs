@@ -33,7 +33,7 @@ internal sealed unsafe class Renderer : IGraphics, IDisposable
 
     public Texture Capture(Camera camera, int width, int height)
     {
-        var picture = _device.Scratch[(new SurfaceFormat(new PixelSize(width, height)), 0)];
+        var picture = _device.Scratch[(new SheetFormat(new PixelSize(width, height)), 0)];
         _cameras.DrawInto(picture, camera, QualityProfile.Best, blends: false);
         return picture.Read();
     }
@@ -41,8 +41,8 @@ internal sealed unsafe class Renderer : IGraphics, IDisposable
     // A window's pixels cannot be read once they are shown, so the screen is drawn once more.
     public Texture CaptureScreen()
     {
-        using var drawn = new Surface(new SurfaceFormat(Area.Size));
-        using var picture = new Surface(new SurfaceFormat(PixelSize.OfScreen));
+        using var drawn = new Sheet(new SheetFormat(Area.Size));
+        using var picture = new Sheet(new SheetFormat(PixelSize.OfScreen));
         Draw(drawn.Area);
         drawn.FlipTo(picture);
         return picture.Read();
@@ -72,10 +72,35 @@ internal sealed unsafe class Renderer : IGraphics, IDisposable
         {
             if (_turns[i].Subject is Camera { Target: null } camera)
             {
+                DrawCanvases(area);
                 _cameras.DrawOnScreen(camera, area, quality);
             }
-            //CANVAS1
+            else if (_turns[i].Subject is Canvas canvas)
+            {
+                Collect(canvas);
+            }
         }
+
+        DrawCanvases(area);
+    }
+
+    private void Collect(Canvas canvas)
+    {
+        try
+        {
+            canvas.Draw(_lists.List);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+    }
+
+    private void DrawCanvases(DrawArea area)
+    {
+        area.Bind();
+        Gl.Disable(Gl.DepthTest);
+        _lists.Flush(_screenToClipSpace);
     }
 
     private void ListTurns()
@@ -86,7 +111,14 @@ internal sealed unsafe class Renderer : IGraphics, IDisposable
             _turns.Add(new Turn(Camera.Active[i], Camera.Active[i].Order, _turns.Count));
         }
 
-        //CANVAS2
+        for (var i = 0; i < Canvas.Active.Count; i++)
+        {
+            if (Canvas.Active[i] is { IsScreenSpace: true } canvas)
+            {
+                _turns.Add(new Turn(canvas, canvas.Order, _turns.Count));
+            }
+        }
+
         _turns.Sort(static (a, b) => (a.Order, a.Listed).CompareTo((b.Order, b.Listed)));
     }
 

@@ -6,19 +6,19 @@ namespace Rangefall.Desktop.Graphics;
 /// <summary>One camera's backdrop and still meshes, kept with their depths for as long as they look the same.</summary>
 internal sealed class SceneryPicture(Device device, WorldPainter world, HaloPainter halos) : IDisposable
 {
-    private Surface? _surface;
+    private Sheet? _sheet;
     private int _fingerprint;
     private bool _wasChanging;
     private bool _isDraft;
 
     /// <summary>The picture, drawn anew if it must be.</summary>
-    public Surface Refresh(in View view, DrawQueue still, QualityProfile quality)
+    public Sheet Refresh(in View view, DrawQueue still, QualityProfile quality)
     {
-        var format = new SurfaceFormat(view.Size, HasDepth: true);
-        if (_surface?.Format != format)
+        var format = new SheetFormat(view.Size, HasDepth: true);
+        if (_sheet?.Format != format)
         {
-            _surface?.Dispose();
-            _surface = new Surface(format);
+            _sheet?.Dispose();
+            _sheet = new Sheet(format);
         }
 
         var fingerprint = Fingerprint(view, still, quality);
@@ -27,26 +27,26 @@ internal sealed class SceneryPicture(Device device, WorldPainter world, HaloPain
         {
             // While the camera glides, a software renderer has no time for edges that are gone a frame later.
             _isDraft = isChanging && _wasChanging && device.IsSoftware;
-            Draw(_surface, view, still, _isDraft ? 1 : quality.ScenerySamples);
+            Draw(_sheet, view, still, _isDraft ? 1 : quality.ScenerySamples);
             if (quality.GlowRounds > 0 && HasGlow(still))
             {
-                halos.Bake(_surface, quality.GlowRounds);
+                halos.Bake(_sheet, quality.GlowRounds);
             }
         }
 
         (_fingerprint, _wasChanging) = (fingerprint, isChanging);
-        return _surface;
+        return _sheet;
     }
 
-    public void Dispose() => _surface?.Dispose();
+    public void Dispose() => _sheet?.Dispose();
 
-    private void Draw(Surface kept, in View view, DrawQueue still, int samples)
+    private void Draw(Sheet kept, in View view, DrawQueue still, int samples)
     {
-        var surface = samples > 1 ? device.Scratch[(kept.Format with { Samples = samples }, 0)] : kept;
-        world.DrawScenery(view, still, surface);
-        if (surface != kept)
+        var sheet = samples > 1 ? device.Scratch[(kept.Format with { Samples = samples }, 0)] : kept;
+        world.DrawScenery(view, still, sheet);
+        if (sheet != kept)
         {
-            surface.ResolveTo(kept);
+            sheet.ResolveTo(kept);
         }
     }
 

@@ -2,7 +2,7 @@ using Rangefall.Desktop.Graphics.Gpu;
 
 namespace Rangefall.Desktop.Graphics;
 
-/// <summary>Draws a camera's backdrop and a queue of what it sees onto a surface.</summary>
+/// <summary>Draws a camera's backdrop and a queue of what it sees onto a sheet.</summary>
 internal sealed unsafe class WorldPainter(Device device, ListPainter lists)
 {
     private readonly MeshPainter _meshes = new(device);
@@ -10,37 +10,37 @@ internal sealed unsafe class WorldPainter(Device device, ListPainter lists)
     private readonly int _viewBuffer = Gl.Create(Gl.GenBuffers);
 
     /// <summary>Draws a whole picture.</summary>
-    public void DrawAll(in View view, DrawQueue queue, Surface surface)
+    public void DrawAll(in View view, DrawQueue queue, Sheet sheet)
     {
-        DrawBackdrop(view, surface, Features.None);
+        DrawBackdrop(view, sheet, Features.None);
         Draw(view, ViewBlock.Of(view), queue, Features.None);
     }
 
     /// <summary>Draws the picture that is to be kept, with how much it glows in place of its alpha.</summary>
-    public void DrawScenery(in View view, DrawQueue queue, Surface surface)
+    public void DrawScenery(in View view, DrawQueue queue, Sheet sheet)
     {
-        DrawBackdrop(view, surface, Features.GlowMask);
+        DrawBackdrop(view, sheet, Features.GlowMask);
         Draw(view, ViewBlock.Of(view).WithoutLamps, queue, Features.GlowMask);
     }
 
     /// <summary>Draws on a clear sheet that is to lie over the scenery, leaving out what the scenery hides.</summary>
-    public void DrawOver(Surface scenery, in View view, DrawQueue queue, Surface surface)
+    public void DrawOver(Sheet scenery, in View view, DrawQueue queue, Sheet sheet)
     {
-        surface.Area.Bind();
+        sheet.Area.Bind();
         Gl.ClearTo(default);
         scenery.Depths!.Bind(Slot.Scenery);
         Draw(view, ViewBlock.Of(view), queue, Features.Occluded);
     }
 
-    private void DrawBackdrop(in View view, Surface surface, Features features)
+    private void DrawBackdrop(in View view, Sheet sheet, Features features)
     {
         var camera = view.Camera;
         var color = camera.Backdrop == Backdrop.None ? default : Color32.Premultiplied(camera.ClearColor);
-        surface.Area.Bind();
+        sheet.Area.Bind();
         Gl.ClearTo(features == Features.GlowMask ? color with { A = 0 } : color);
         if (camera.Backdrop == Backdrop.Sky && Atmosphere.Sky is { } sky)
         {
-            _sky.Draw(view, sky, surface.Area, features);
+            _sky.Draw(view, sky, sheet.Area, features);
         }
     }
 

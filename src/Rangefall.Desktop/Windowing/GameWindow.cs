@@ -1,6 +1,7 @@
 using Rangefall.Desktop.Graphics;
 using Rangefall.Desktop.Graphics.Gpu;
 using Rangefall.Desktop.Hosting;
+using Rangefall.Desktop.Sound;
 using Raylib_cs;
 
 namespace Rangefall.Desktop.Windowing;
@@ -34,14 +35,17 @@ public sealed class GameWindow : IDisposable
     /// <summary>Plays until the window is closed or the game quits.</summary>
     public void Run(Runtime runtime)
     {
+        using var speaker = Speaker.TryOpen();
         var clock = new FrameClock(_options.FrameCap);
         while (!_isClosing && !Application.IsQuitting)
         {
             runtime.SetPaused(!Raylib.IsWindowFocused() || Raylib.IsWindowMinimized());
             Step(runtime, clock.Tick());
+            speaker?.Feed();
             while (clock.SecondsUntilDue is > 0 and var wait)
             {
                 Raylib.WaitTime(Math.Min(wait, PollInterval));
+                speaker?.Feed();
                 Poll();
             }
         }

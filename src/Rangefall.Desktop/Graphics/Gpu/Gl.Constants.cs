@@ -26,6 +26,7 @@ internal static partial class Gl
     public const int LinkStatus = 0x8B82;
     public const int Nearest = 0x2600;
     public const int One = 0x0001;
+    public const int OneMinusDestinationAlpha = 0x0305;
     public const int OneMinusSourceAlpha = 0x0303;
     public const int ReadFramebuffer = 0x8CA8;
     public const int Renderer = 0x1F01;

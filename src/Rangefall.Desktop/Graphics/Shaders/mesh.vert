@@ -13,7 +13,7 @@ out vec2 vUv;
 out float vFog;
 out float vGlow;
 
-const float Overexposure = 0.25;
+const float Overexposure = 0.15;
 
 vec3 lamp(vec4 place, vec4 color, vec3 position, vec3 normal)
 {

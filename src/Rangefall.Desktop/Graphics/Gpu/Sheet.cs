@@ -1,12 +1,12 @@
 namespace Rangefall.Desktop.Graphics.Gpu;
 
-/// <summary>What tells one kind of surface from another.</summary>
-internal readonly record struct SurfaceFormat(PixelSize Size, int Samples = 1, bool HasDepth = false);
+/// <summary>What tells one kind of sheet from another.</summary>
+internal readonly record struct SheetFormat(PixelSize Size, int Samples = 1, bool HasDepth = false);
 
 /// <summary>A picture off the screen that can be drawn into and then drawn with.</summary>
-internal sealed unsafe class Surface : IDisposable
+internal sealed unsafe class Sheet : IDisposable
 {
-    public Surface(SurfaceFormat format)
+    public Sheet(SheetFormat format)
     {
         Format = format;
         Colors = new GpuImage(format.Size, format.Samples);
@@ -17,7 +17,7 @@ internal sealed unsafe class Surface : IDisposable
         Depths?.Attach();
     }
 
-    public SurfaceFormat Format { get; }
+    public SheetFormat Format { get; }
 
     public DrawArea Area { get; }
 
@@ -25,12 +25,12 @@ internal sealed unsafe class Surface : IDisposable
 
     public GpuImage? Depths { get; }
 
-    /// <summary>Merges the samples of each pixel into a surface of the same size, depths included.</summary>
-    public void ResolveTo(Surface other) =>
+    /// <summary>Merges the samples of each pixel into a sheet of the same size, depths included.</summary>
+    public void ResolveTo(Sheet other) =>
         Blit(other, 0, other.Area.Size.Height, Gl.ColorBufferBit | Gl.DepthBufferBit, Gl.Nearest);
 
-    /// <summary>Stretches the colours over another surface, upside down.</summary>
-    public void FlipTo(Surface other) => Blit(other, other.Area.Size.Height, 0, Gl.ColorBufferBit, Gl.Linear);
+    /// <summary>Stretches the colours over another sheet, upside down.</summary>
+    public void FlipTo(Sheet other) => Blit(other, other.Area.Size.Height, 0, Gl.ColorBufferBit, Gl.Linear);
 
     /// <summary>The pixels in OpenGL's order, so what is to be read is drawn upside down.</summary>
     public Texture Read()
@@ -52,7 +52,7 @@ internal sealed unsafe class Surface : IDisposable
         Depths?.Dispose();
     }
 
-    private void Blit(Surface other, int fromRow, int toRow, int buffers, int filter)
+    private void Blit(Sheet other, int fromRow, int toRow, int buffers, int filter)
     {
         var (width, height) = Area.Size;
         Gl.BindFramebuffer(Gl.ReadFramebuffer, Area.Framebuffer);

@@ -1,0 +1,49 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Rangefall.Desktop.Sound;
+
+/// <summary>Plays the mixer on the system's sound device.</summary>
+internal sealed unsafe class Speaker : IDisposable
+{
+    private const int Channels = 2;
+    private const int BitsPerSample = 32;
+
+    // Static because Raylib's callback is told nothing of whose it is.
+    private static readonly SoundQueue _queue = new();
+
+    private readonly AudioStream _stream = Raylib.LoadAudioStream(Mixer.SampleRate, BitsPerSample, Channels);
+
+    private Speaker()
+    {
+        Feed();
+        Raylib.SetAudioStreamCallback(_stream, &OnBufferNeeded);
+        Raylib.PlayAudioStream(_stream);
+    }
+
+    /// <summary>The speaker, or null on a machine without one: the game then runs silent.</summary>
+    public static Speaker? TryOpen()
+    {
+        Raylib.InitAudioDevice();
+        if (Raylib.IsAudioDeviceReady())
+        {
+            return new Speaker();
+        }
+
+        Log.Info("There is no sound device.");
+        return null;
+    }
+
+    public void Feed() => _queue.Fill(Mixer.Render);
+
+    public void Dispose()
+    {
+        Raylib.UnloadAudioStream(_stream);
+        Raylib.CloseAudioDevice();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnBufferNeeded(void* buffer, uint frames) =>
+        _queue.Take(new Span<float>(buffer, (int)frames * Channels));
+}

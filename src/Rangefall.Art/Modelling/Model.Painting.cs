@@ -51,12 +51,11 @@ public sealed partial class Model
     }
 
     /// <summary>Each face a little lighter or darker. Faces in one plane stay alike, so no seams show.</summary>
-    public Model Speckled(float amount = 0.03f) => WithEachFace(face =>
-    {
-        var phase = Vector3.Dot(face.Normal, new Vector3(137, 291, 173) + face.Corners[0].Position * 7);
-        var tint = Color.White * (1 + amount * MathF.Sin(phase));
-        return face.WithCorners(corner => Tinted(corner, tint));
-    });
+    public Model Speckled(float amount = 0.03f) => Brightened(face =>
+        amount * MathF.Sin(Vector3.Dot(face.Normal, new Vector3(137, 291, 173) + face.Corners[0].Position * 7)));
+
+    /// <summary>Each face a little lighter or darker, even within one plane: for level ground and water.</summary>
+    public Model Mottled(float amount = 0.03f) => Brightened(face => amount * Grain.At(face.Center));
 
     /// <summary>Shows its paint as it is; a share below 1 leaves some of the light and shade.</summary>
     public Model Unlit(float share = 1) => Repainted(paint => paint.Color.Unlit(share));
@@ -77,6 +76,12 @@ public sealed partial class Model
 
     private static Corner Tinted(Corner corner, Color tint) =>
         corner with { Paint = corner.Paint with { Color = corner.Paint.Color * tint } };
+
+    private Model Brightened(Func<Face, float> gainOf) => WithEachFace(face =>
+    {
+        var tint = Color.White * (1 + gainOf(face));
+        return face.WithCorners(corner => Tinted(corner, tint));
+    });
 
     private Model Repainted(Func<Paint, Paint> change) =>
         WithEachCorner(corner => corner with { Paint = change(corner.Paint) });

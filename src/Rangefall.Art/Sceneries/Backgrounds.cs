@@ -1,0 +1,10 @@
+using Rangefall.Art.Modelling;
+
+namespace Rangefall.Art.Sceneries;
+
+/// <summary>The sceneries that a player can choose from, by name.</summary>
+public static class Backgrounds
+{
+    public static Catalog<Scenery> All { get; } = new(
+        (nameof(Meadow), Meadow.Build));
+}

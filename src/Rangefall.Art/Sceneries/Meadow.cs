@@ -1,0 +1,31 @@
+using Rangefall.Art.Modelling;
+
+namespace Rangefall.Art.Sceneries;
+
+/// <summary>The first background: a lawn with a garden path, high above a lake between hills and mountains.</summary>
+internal static partial class Meadow
+{
+    private static readonly Color _shadow = Color.Hex(0x14552E, alpha: 0.4f);
+
+    public static Scenery Build() => new()
+    {
+        Light = Daylight.Noon,
+        Fog = new Fog(Color.Hex(0xB4E2F6), Start: 26, End: 250, Maximum: 0.7f),
+        SkyColors = new Gradient(
+            (0, Color.Hex(0xFFF6DC)),
+            (0.1f, Color.Hex(0xD9F1EC)),
+            (0.2f, Color.Hex(0xB2E5FA)),
+            (0.42f, Color.Hex(0x7DD0FA)),
+            (0.75f, Color.Hex(0x41A2F0)),
+            (1, Color.Hex(0x2478E0))),
+        ShadowTint = _shadow,
+        Still =
+        [
+            Lawn() + Path() + Fences() + Planting(),
+            Valley() + Windmill() + Mountains(),
+            Shadows() + Glare(),
+        ],
+        Clouds = [.. Clouds()],
+        MovingParts = [Sails(), Ripples(), Boat(), .. Bushes()],
+    };
+}

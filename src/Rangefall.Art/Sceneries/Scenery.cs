@@ -1,0 +1,47 @@
+using Rangefall.Art.Modelling;
+
+namespace Rangefall.Art.Sceneries;
+
+/// <summary>A background: its light and air, what stands still in it and what moves.</summary>
+public sealed record Scenery
+{
+    public required Daylight Light { get; init; }
+
+    public required Fog Fog { get; init; }
+
+    /// <summary>The sky's colours, from the horizon up to the top of the battle's view.</summary>
+    public required Gradient SkyColors { get; init; }
+
+    /// <summary>The colour, with its alpha, of blob shadows on this ground.</summary>
+    public required Color ShadowTint { get; init; }
+
+    /// <summary>Each becomes one mesh, so there are few; what is see-through has one of its own.</summary>
+    public required IReadOnlyList<Model> Still { get; init; }
+
+    public IReadOnlyList<MovingPart> Clouds { get; init; } = [];
+
+    public IReadOnlyList<MovingPart> MovingParts { get; init; } = [];
+
+    /// <summary>A sky for one scene, which may tint it.</summary>
+    public Sky NewSky() => new(SkyColors) { HorizonDrop = Stage.HorizonDrop, Span = Stage.SkySpan };
+
+    /// <summary>Makes this scenery's light, fog and sky those of the world.</summary>
+    public void SetAtmosphere() =>
+        (Atmosphere.Ambient, Atmosphere.Fog, Atmosphere.Sky) = (Light.Ambient, Fog, NewSky());
+
+    /// <summary>A new, inert copy of everything in it, the sun included.</summary>
+    public SceneryNodes Build()
+    {
+        var sun = new Node("Sun") { LocalPosition = Light.ToSun * 50, LocalRotation = Quaternion.Looking(-Light.ToSun) }
+            .With(new Light(LightKind.Sun, Light.Sun));
+        var clouds = new Node("Clouds").With(Clouds.Select(cloud => cloud.Build()));
+        var root = new Node("Scenery")
+            .With(sun, clouds)
+            .With(Still.Select(model => model.ToNode(isStill: true)))
+            .With(MovingParts.Select(part => part.Build()));
+        return new SceneryNodes(root, sun, clouds);
+    }
+}
+
+/// <summary>A built scenery, with the nodes in it that a scene's controllers take hold of.</summary>
+public sealed record SceneryNodes(Node Root, Node Sun, Node Clouds);

@@ -1,3 +1,4 @@
+using Rangefall.Foundation.Sound;
 using Rangefall.Services;
 
 namespace Rangefall;
@@ -10,6 +11,7 @@ public static class GameBoot
     {
         Statics.Reset();
         Platform.Current = platform;
+        SoundSetup.RegisterResources();
     }
 
     public static void Start(Platform platform) => Install(platform);

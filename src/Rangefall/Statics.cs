@@ -1,6 +1,7 @@
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
+using Rangefall.Foundation.Sound;
 using Rangefall.Foundation.Windows;
 using Rangefall.Game.Flow;
 using Rangefall.Services.WebConfiguration;
@@ -17,6 +18,7 @@ internal static class Statics
         Logger.Reset();
         GlobalNofitier.Reset();
         MyUtils.Reset();
+        SoundManager.Reset();
         TemplateDataManager.Reset();
         GameConfig.Reset();
         GameSettings.Reset();

@@ -1,3 +1,5 @@
+using Rangefall.Foundation.Sound;
+
 namespace Rangefall.Foundation.Windows;
 
 /// <summary>The frame that every window's scene is built in.</summary>
@@ -12,7 +14,7 @@ public static class WindowScene
         Widgets.ScreenCanvas(order, content).Named(windowId).With(new WindowContextInitializer(windowId), controller);
 
     /// <summary>Makes a window fade in and out, in real time. It takes no clicks once it is on its way out.</summary>
-    /// <param name="popping">A part, usually the card, that also springs up and shrinks away.</param>
+    /// <param name="popping">A part, usually the card, that springs up and shrinks away, with a sound.</param>
     public static UiNode Animated(this UiNode root, UiNode? popping = null)
     {
         var shield = root.AddChild(Widgets.Panel().Blocking().Hidden());
@@ -22,6 +24,13 @@ public static class WindowScene
             shield.IsShown = true;
             Pose(1 - t, 1 - Ease.InQuad.At(t));
         });
+        if (popping is not null)
+        {
+            var sounds = root.Add(new SoundTracker(SoundTracker.SoundUISourceType.PageAction));
+            open.At(0, sounds.PlayPageInSound);
+            close.At(0, sounds.PlayPageOutSound);
+        }
+
         var animator = new Animator { Clock = TimeBase.Real, Initial = open };
         var closer = new WindowCloseAnimator { Animator = animator };
         animator.OnTrigger(WindowCloseAnimator.Trigger, close.AtEnd(closer.HandleWindowClose));

@@ -1,0 +1,71 @@
+namespace Rangefall.Foundation.Sound;
+
+public sealed partial class SoundManager
+{
+    public required AudioClip EquipClip { get; init; }
+
+    public required AudioClip PurchaseSucceedClip { get; init; }
+
+    public required AudioClip InsufficientClip { get; init; }
+
+    public required AudioClip NormalClip { get; init; }
+
+    public required AudioClip UpgradeClip { get; init; }
+
+    public float LowPitchRange { get; init; } = 0.95f;
+
+    public float HighPitchRange { get; init; } = 1.05f;
+
+    public void PlaySingleSfxOneShot(SoundType type) => PlaySingleSfxOneShot(type switch
+    {
+        SoundType.EquipSound => EquipClip,
+        SoundType.PurchaseSound => PurchaseSucceedClip,
+        SoundType.InsufficientSound => InsufficientClip,
+        SoundType.UpgradeSound => UpgradeClip,
+        SoundType.NormalSound => NormalClip,
+        _ => null,
+    });
+
+    public void PlaySingleSfxOneShot(AudioClip? clip, float volume = 1) => SfxAudioSource.PlayOneShot(clip, volume);
+
+    public void PlayRandomSfxOneShot(IReadOnlyList<AudioClip> clips)
+    {
+        if (clips.Count > 0)
+        {
+            PlaySingleSfxOneShot(Rand.Pick(clips));
+        }
+    }
+
+    /// <summary>Picks a clip now and plays it after that much real time.</summary>
+    public void PlayRandomSfxOneShot(IReadOnlyList<AudioClip> clips, float waitTime, float volume) =>
+        this.StartRoutine(WaitToPlay(Rand.Pick(clips), waitTime, volume));
+
+    public void PlayNamedSound(string name) => PlayRandomSfxOneShot(ClipsNamed(name));
+
+    /// <summary>One take of a named sound, or null when there is no such sound.</summary>
+    public AudioClip? GetRandomNameSound(string? name) => MyUtils.RandomOne(ClipsNamed(name));
+
+    /// <summary>Plays a clip in place of the last one that was played this way.</summary>
+    public void PlaySingleSfx(AudioClip clip) => PlaySfx(clip, pitch: 1);
+
+    /// <inheritdoc cref="PlaySingleSfx"/>
+    public void PlayRandomSfx(IReadOnlyList<AudioClip> clips, bool randomPitch) =>
+        PlaySfx(Rand.Pick(clips), randomPitch ? Rand.Range(LowPitchRange, HighPitchRange) : 1);
+
+    public void StopSfx() => SfxAudioSource.Stop();
+
+    private IReadOnlyList<AudioClip> ClipsNamed(string? name) =>
+        _namedSoundDictionary.GetOrDefault(name)?.AudioClips ?? [];
+
+    private void PlaySfx(AudioClip clip, float pitch)
+    {
+        SfxAudioSource.Pitch = pitch;
+        Play(SfxAudioSource, clip);
+    }
+
+    private IEnumerator<Wait> WaitToPlay(AudioClip clip, float waitTime, float volume)
+    {
+        yield return Wait.RealSeconds(waitTime);
+        PlaySingleSfxOneShot(clip, volume);
+    }
+}

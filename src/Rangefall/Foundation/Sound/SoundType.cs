@@ -1,0 +1,11 @@
+namespace Rangefall.Foundation.Sound;
+
+/// <summary>The fixed cues of the menus.</summary>
+public enum SoundType
+{
+    EquipSound,
+    PurchaseSound,
+    InsufficientSound,
+    UpgradeSound,
+    NormalSound,
+}

@@ -24,11 +24,13 @@ public static class CsvFile
             BadDataFound = bad => badCell ??= bad.Field,
         };
 
-        using var parser = new CsvParser(new StringReader(text.TrimStart(ByteOrderMark)), dialect);
+        text = text.TrimStart(ByteOrderMark);
+        using var parser = new CsvParser(new StringReader(text), dialect);
         CsvHeader? header = null;
         while (parser.Read())
         {
-            var line = parser.RawRow - parser.RawRecord.AsSpan().Trim("\r\n").Count('\n');
+            // The parser counts lines to the end of a row, which a stray quote can put far from its start.
+            var line = 1 + text.AsSpan(0, (int)parser.CharCount - parser.RawRecord.Length).Count('\n');
             var cells = new string[parser.Count];
             for (var i = 0; i < cells.Length; i++)
             {

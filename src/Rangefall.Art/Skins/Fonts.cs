@@ -5,7 +5,8 @@ public static class Fonts
 {
     private static readonly FontFace[] _plainFaces =
     [
-        new("Fonts/NunitoBlack"),
+        // Its sign for infinity is too small to stand in for a number.
+        new("Fonts/NunitoBlack") { Omits = "∞" },
         new("Fonts/NotoSansSC", language: "zh-CN"),
         new("Fonts/NotoSansJP", language: "ja"),
         new("Fonts/NotoSansKR", language: "ko"),

@@ -59,8 +59,7 @@ public static partial class Icons
 
     /// <summary>A piece of a puzzle.</summary>
     public static Icon Piece { get; } = new(Palette.Lilac, () =>
-        Box(5, 14, 29, 29, 3) + Circle(19.5f, 10, 6) + Circle(38, 28.5f, 6)
-        - Circle(8.5f, 28.5f, 5) - Circle(19.5f, 39.5f, 5));
+        Box(5, 14, 29, 29, 3) + Circle(19.5f, 10, 6) + Circle(38, 28.5f, 6) - Circle(19.5f, 39.5f, 5.5f));
 
     public static Icon Shield { get; } = new(Palette.Cobalt, () =>
         Path("M24 5 Q31 10 41 10 Q42 35 24 44 Q6 35 7 10 Q17 10 24 5Z"));

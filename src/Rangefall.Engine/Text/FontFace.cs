@@ -18,6 +18,9 @@ public sealed class FontFace(string path, string? language = null)
 
     public string? Language => language;
 
+    /// <summary>Characters that the face has, but leaves to the next in the chain.</summary>
+    public string Omits { get; init; } = "";
+
     private SKTypeface Typeface => field ??= Load(path);
 
     private SKFont Measurer => field ??= AtSize(MeasuringSize);
@@ -29,7 +32,7 @@ public sealed class FontFace(string path, string? language = null)
     {
         if (!_glyphs.TryGetValue(character, out var glyph))
         {
-            var id = Measurer.GetGlyph(character);
+            var id = Omits.Contains(char.ConvertFromUtf32(character)) ? default : Measurer.GetGlyph(character);
             _glyphs[character] = glyph = new Glyph(this, id, Measurer.MeasureText([id]) / MeasuringSize);
         }
 

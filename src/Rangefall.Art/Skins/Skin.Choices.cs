@@ -82,10 +82,10 @@ public static partial class Skin
     /// <summary>A line for the player to write in, with the text of a key as a hint while it is empty.</summary>
     public static UiNode TextField(out TextField field, float width, int maxLength, string? hintKey = null)
     {
-        var line = Text(out var label, TextStyles.Body.Sized(24), TextAlign.Left).Stretched(new Insets(18, 0));
+        var line = Text(out var label, TextStyles.Body.Sized(24), TextAlign.Left).Stretched(new Insets(4, 0));
         var hint = hintKey is null ? null : Text(hintKey, TextStyles.Body.Colored(Palette.Locked), TextAlign.Left);
         field = new TextField { Label = label, Placeholder = hint?.Stretched(line.Margin), MaxLength = maxLength };
         return new UiNode("Field").Sized(width, FieldHeight).Backed(FieldPlate)
-            .With(hint is null ? [line] : [hint, line]).With(field);
+            .With(Panel(hint is null ? [line] : [hint, line]).Stretched(new Insets(14, 0))).With(field);
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class TextField : Control
     /// <summary>Raised when the player ends an edit, but not when the field is hidden in the middle of one.</summary>
     public event Action<string>? EditEnded;
 
-    /// <summary>Shows the text, always as it was typed and never as markup.</summary>
+    /// <summary>Shows the text as it was typed, never as markup. A long one is cut off at the label's parent.</summary>
     public required Label Label { get; init; }
 
     /// <summary>What is shown while the field is empty and not being edited.</summary>
@@ -55,7 +55,8 @@ public sealed partial class TextField : Control
 
     protected override void OnCreate()
     {
-        (Label.IsRich, Node.ClipsChildren) = (false, true);
+        Label.IsRich = false;
+        (Label.Node.Parent as UiNode)?.ClipsChildren = true;
         Label.Node.AddChild(_caretMark.With(new Image { Color = Label.Style.Color }));
         Show();
     }

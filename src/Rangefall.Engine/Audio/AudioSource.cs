@@ -23,11 +23,14 @@ public sealed class AudioSource : Component
     /// <summary>Whether the clip or a one-shot is still sounding.</summary>
     public bool IsPlaying => Mixer.IsPlaying(this);
 
+    // Not IsActive: a neighbour may be enabled, and play through this source, a moment before the source itself is.
+    private bool CanPlay => IsEnabled && !IsDestroyed && Node is { IsActive: true };
+
     /// <summary>Plays the clip from its start.</summary>
     public void Play()
     {
         Mixer.Release(this, includeOneShots: false);
-        if (IsActive && Clip is not null)
+        if (CanPlay && Clip is not null)
         {
             Mixer.Start(this, Clip, volume: 1, isOneShot: false);
         }
@@ -36,7 +39,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays a clip once, over whatever else is playing.</summary>
     public void PlayOneShot(AudioClip? clip, float volume = 1)
     {
-        if (IsActive && clip is not null)
+        if (CanPlay && clip is not null)
         {
             Mixer.Start(this, clip, volume, isOneShot: true);
         }

@@ -29,7 +29,7 @@ public static partial class Mixer
 
     internal static void Start(AudioSource source, AudioClip clip, float volume, bool isOneShot)
     {
-        if (isOneShot && HasJustStarted(clip))
+        if ((isOneShot || !source.Loop) && HasJustStarted(clip))
         {
             return;
         }

@@ -9,6 +9,7 @@ internal sealed class Voice
     private double _position;
     private float _volume;
     private float _gain;
+    private bool _hasBegun;
 
     /// <summary>Null while the voice is free.</summary>
     public AudioSource? Source { get; private set; }
@@ -35,13 +36,13 @@ internal sealed class Voice
     public void Start(AudioSource source, AudioClip clip, float volume, bool isOneShot)
     {
         (Source, Clip, _volume, IsOneShot) = (source, clip, volume, isOneShot);
-        (_position, StartFrame, IsHeld) = (0, Time.Frame, true);
+        (_position, _hasBegun, StartFrame, IsHeld) = (0, false, Time.Frame, true);
     }
 
     public void Release()
     {
         IsHeld = false;
-        if (_position == 0)
+        if (!_hasBegun)
         {
             Free();
         }
@@ -65,9 +66,9 @@ internal sealed class Voice
     public void MixInto(Span<float> stereo)
     {
         var target = TargetGain;
-        if (_position == 0)
+        if (!_hasBegun)
         {
-            _gain = target;
+            (_gain, _hasBegun) = (target, true);
         }
 
         if (_gain == 0 && target == 0)

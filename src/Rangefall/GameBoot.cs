@@ -11,7 +11,7 @@ public static class GameBoot
     {
         Statics.Reset();
         Platform.Current = platform;
-        SoundSetup.RegisterResources();
+        SoundSetup.Install();
     }
 
     public static void Start(Platform platform) => Install(platform);

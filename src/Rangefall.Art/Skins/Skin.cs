@@ -9,8 +9,8 @@ public static partial class Skin
     /// <summary>The room to leave between the screen's edge and what stands near it.</summary>
     public const float ScreenMargin = 18;
 
-    /// <summary>Plays the sound of a click, for every button and toggle of the skin. The game sets it.</summary>
-    public static Action? ClickSound { get; set; }
+    /// <summary>Makes what gives a button or a toggle of the skin its click. The game sets it.</summary>
+    public static Func<Button, Component>? ClickSound { get; set; }
 
     /// <summary>The text of a key, on one line.</summary>
     public static UiNode Text(string key, TextStyle style, TextAlign align = TextAlign.Center) =>
@@ -47,9 +47,8 @@ public static partial class Skin
     /// <summary>Makes a node a button, or any kind of one, that sounds like all the others.</summary>
     public static UiNode Clickable(this UiNode node, Button button, Action? onClick = null)
     {
-        button.Clicking += () => ClickSound?.Invoke();
         button.Clicked += onClick;
-        return node.With(button);
+        return ClickSound is null ? node.With(button) : node.With(button, ClickSound(button));
     }
 
     /// <summary>Makes a node a button that sounds like all the others.</summary>

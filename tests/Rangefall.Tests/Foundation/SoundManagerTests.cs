@@ -1,4 +1,5 @@
 using Rangefall.Art.Music;
+using Rangefall.Art.Skins;
 using Rangefall.Art.Sounds;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
@@ -12,14 +13,17 @@ public sealed class SoundManagerTests : IDisposable
     private readonly TestRuntime _runtime = new();
     private readonly SoundManager _manager;
 
-    public SoundManagerTests() => _manager = _runtime.Add(SoundSetup.BuildManager()).Require<SoundManager>();
+    public SoundManagerTests()
+    {
+        SoundSetup.Install();
+        _manager = _runtime.Add(SoundSetup.BuildManager()).Require<SoundManager>();
+    }
 
     public void Dispose() => _runtime.Dispose();
 
     [Fact]
     public void Every_sound_that_the_tables_name_exists()
     {
-        SoundSetup.RegisterResources();
         TemplateDataManager.LoadTemplateData();
         var weaponSounds = TemplateDataManager.GunDataManager.Rows
             .SelectMany(gun => new[] { gun.FireSound, gun.DrawSound, gun.ClipOutSound, gun.ClipInSound });
@@ -110,8 +114,8 @@ public sealed class SoundManagerTests : IDisposable
     {
         var (button, toggle) = (new Button(), new Toggle { IsOn = true });
         _runtime.Add(Widgets.ScreenCanvas(order: 0, Widgets.Row(gap: 10,
-            new UiNode().Sized(80, 80).With(button, SoundTracker.For(button)),
-            new UiNode().Sized(80, 80).With(toggle, SoundTracker.For(toggle)))));
+            new UiNode().Sized(80, 80).Clickable(button),
+            new UiNode().Sized(80, 80).Clickable(toggle))));
         _runtime.Step();
 
         Assert.True(toggle.Press());

@@ -9,6 +9,7 @@ public static class MixerNames
 
     public const string MusicGroup = "Master/Music";
     public const string ThemeGroup = "Master/Music/Theme";
+    public const string FeverGroup = "Master/Music/Fever";
     public const string EffectGroup = "Master/SoundEffect";
     public const string GunGroup = "Master/SoundEffect/GunSfx";
     public const string HitGroup = "Master/SoundEffect/HitSfx";

@@ -1,4 +1,5 @@
 using Rangefall.Art.Music;
+using Rangefall.Art.Skins;
 using Rangefall.Art.Sounds;
 
 namespace Rangefall.Foundation.Sound;
@@ -6,14 +7,19 @@ namespace Rangefall.Foundation.Sound;
 /// <summary>Wires the game's sounds up: the paths that clips are loaded by, the mixer and the sound manager.</summary>
 public static class SoundSetup
 {
+    // Room for a shot, its hit and the burst, which all begin together, to pass under the limiter.
+    private const float MasterDecibels = -3;
     private const float MusicDecibels = -9;
 
     // The fever's music takes the theme's place, and the guns step back to let it through.
     private const float FeverThemeDecibels = -60;
+    private const float FeverMusicDecibels = 3;
     private const float FeverGunDecibels = -2;
 
-    public static void RegisterResources()
+    /// <summary>Makes the clips known by their paths, and has the skin's buttons click.</summary>
+    public static void Install()
     {
+        Skin.ClickSound = SoundTracker.For;
         foreach (var (name, clips) in SoundLibrary.Weapons)
         {
             Resources.Register($"Sound/Weapon/{name}", () => clips[0]);
@@ -32,9 +38,10 @@ public static class SoundSetup
     public static Node BuildManager()
     {
         var mixer = new AudioMixer();
-        var master = mixer.AddGroup("Master");
+        var master = mixer.AddGroup("Master", MasterDecibels);
         var music = mixer.AddGroup(MixerNames.MusicGroup, MusicDecibels);
         var theme = mixer.AddGroup(MixerNames.ThemeGroup);
+        var fever = mixer.AddGroup(MixerNames.FeverGroup, FeverMusicDecibels);
         var effects = mixer.AddGroup(MixerNames.EffectGroup);
         var guns = mixer.AddGroup(MixerNames.GunGroup);
         mixer.AddGroup(MixerNames.HitGroup);
@@ -51,7 +58,7 @@ public static class SoundSetup
             UpgradeClip = UiSounds.Upgrade,
             MusicAudioSource = new AudioSource { Group = theme, Loop = true, Clip = Soundtrack.Theme },
             SfxAudioSource = new AudioSource { Group = effects },
-            SfxFeverAudioSource = new AudioSource { Group = music, Loop = true },
+            SfxFeverAudioSource = new AudioSource { Group = fever, Loop = true },
             MasterAudioMixer = mixer,
             AudioNormal = new AudioSnapshot(mixer),
             AudioFever = new AudioSnapshot(mixer, (theme, FeverThemeDecibels), (guns, FeverGunDecibels)),

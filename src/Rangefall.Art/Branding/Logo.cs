@@ -9,7 +9,7 @@ public static class Logo
     private const int FirstGoldLetter = 5;
     private const float ArchRadius = 20;
 
-    private static readonly Lazy<Model> _model = new(() => Board() + Letters() + Target().At(0, 1.08f, 0.35f));
+    private static readonly Lazy<Model> _model = new(() => Board() + Letters() + Target().At(0, 1.25f, 0.35f));
 
     public static Model Model => _model.Value;
 
@@ -37,11 +37,11 @@ public static class Logo
         var across = letter.Bounds.Center.X;
 
         // Slanting the sides shows the letters' depth from straight ahead.
-        letter = letter.Warped(point => point + new Vector3(0.16f, -0.22f, 0) * (point.Z + 0.15f)).At(-across, 0, 0);
+        letter = letter.Warped(point => point + new Vector3(0.14f, -0.06f, 0) * (point.Z + 0.15f)).At(-across, 0, 0);
 
         // The last letter has come loose, as the name promises.
         letter = index == Title.Length - 1 ? letter.Turned(0, 0, -11).At(0.08f, -0.14f, -0.12f) : letter;
-        return letter.At(0, ArchRadius + 0.03f, -0.24f)
+        return letter.At(0, ArchRadius - 0.02f, -0.24f)
             .Turned(0, 0, -float.RadiansToDegrees(across / ArchRadius))
             .At(0, -ArchRadius, 0);
     }

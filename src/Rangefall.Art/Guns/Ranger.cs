@@ -9,10 +9,13 @@ internal static class Ranger
 
     private static readonly Color _dark = Color.Hex(0x363A6B);
 
+    // Held at the grip, so that the stock clears the ground when the gun points straight up.
     public static GunModel Build() => GunModel.FromSideView(
-        Stock() + Receiver() + Handguard() + Barrel() + Scope() + Grip() + Trigger() + Magazine(),
-        muzzle: new Vector3(2.08f, BoreHeight, 0),
-        shellPort: new Vector3(-0.05f, 0.1f, -0.3f));
+            Stock() + Receiver() + Handguard() + Barrel() + Scope() + Grip() + Trigger() + Magazine(),
+            muzzle: new Vector3(2.08f, BoreHeight, 0),
+            shellPort: new Vector3(-0.05f, 0.1f, -0.3f))
+        .HeldAt(z: -0.3f)
+        .Scaled(0.92f);
 
     private static Model Stock()
     {

@@ -1,18 +1,15 @@
+using Rangefall.Art.Skins;
 using SkiaSharp;
 
 namespace Rangefall.Art.Modelling;
 
 public sealed partial class Contour
 {
-    private const string FontPath = "Fonts/LilitaOne.ttf";
     private const float FontSize = 256;
     private const int CurveSteps = 3;
 
     // In font units. Shorter edges would turn inside out under a chamfer.
     private const float ShortestEdge = 5;
-
-    private static readonly Lazy<SKTypeface> _typeface =
-        new(() => SKTypeface.FromData(SKData.CreateCopy(Resources.LoadBytes(FontPath))));
 
     /// <summary>Text in the game's display type, centred on the origin, with capitals of the given height.</summary>
     public static Contour Text(string text, float height) =>
@@ -22,7 +19,7 @@ public sealed partial class Contour
     /// <param name="spacing">Extra room between letters, as a share of the height.</param>
     public static IReadOnlyList<Contour> Letters(string text, float height, float spacing = 0)
     {
-        using var font = new SKFont(_typeface.Value, FontSize);
+        using var font = new SKFont(Fonts.DisplayFace.Typeface, FontSize);
         var capital = font.Metrics.CapHeight;
         var (glyphs, gap) = (font.GetGlyphs(text), spacing * capital);
         var widths = font.GetGlyphWidths(glyphs);

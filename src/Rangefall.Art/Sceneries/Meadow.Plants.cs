@@ -30,7 +30,7 @@ internal static partial class Meadow
         + Model.Group(_rocks.Select((spot, i) =>
             spot.Place(Nature.Rocks(Color.Hex(0xA9A4C0), Color.Hex(0xF2EEF2), i + 1))))
         + Flowers()
-        + Model.Group(Scatter(count: 90, seed: 5, 0.2f, 0.36f).Select((spot, i) =>
+        + Model.Group(Scatter(count: 75, seed: 5, 0.2f, 0.36f).Select((spot, i) =>
             spot.Place(Nature.Tuft(Color.Hex(0x3A9638), Color.Hex(0x8AD44C), i))));
 
     private static Model Flowers()
@@ -42,7 +42,7 @@ internal static partial class Meadow
             Nature.Flower(Color.Hex(0xFF92B8), Color.Hex(0xFFDD4A), stem),
             Nature.Flower(Color.Hex(0xFFE24A), amber, stem),
         ];
-        return Model.Group(Scatter(count: 75, seed: 12, 0.17f, 0.24f).Select((spot, i) =>
+        return Model.Group(Scatter(count: 58, seed: 12, 0.17f, 0.24f).Select((spot, i) =>
             spot.Place(kinds[i % kinds.Length].Turned(0, 0, i % 5 * 8 - 16))));
     }
 

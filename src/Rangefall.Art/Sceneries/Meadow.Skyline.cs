@@ -19,8 +19,8 @@ internal static partial class Meadow
     }
 
     /// <summary>Brightens the sky on the side that the light comes from.</summary>
-    private static Model Glare() => Shape.Fan(95, Color.Hex(0x8CEBFF, 0.7f), Color.Hex(0x3CB4FF, 0), sides: 24)
-        .Unlit().At(Stage.Seen(-10, 1070, 260));
+    private static Model Glare() => Shape.Fan(21, Color.Hex(0x8CE6FF, 0.6f), Color.Hex(0x3CB4FF, 0), sides: 24)
+        .Unlit().At(Stage.Seen(-20, 1040, 55));
 
     /// <summary>They keep to the edges and the horizon, so that targets fly before a clear sky.</summary>
     private static IEnumerable<MovingPart> Clouds()

@@ -82,7 +82,7 @@ internal static class Nature
         bool IsSnowy(Face face) => face.Center.Y > 0.75f + 0.08f * Grain.At(face.Center, seed);
 
         var cap = peak.Where(IsSnowy).PaintedByFace(face =>
-            Color.Lerp(snow, rock, 0.03f + 0.5f * Scalar.Clamp01(face.Normal.X + 0.25f)).Unlit(0.7f));
+            Color.Lerp(snow, rock, 0.42f * Scalar.Clamp01(face.Normal.X + 0.15f)).Unlit(0.8f));
         var slopes = peak.Where(face => !IsSnowy(face) && face.Normal.Y > -0.5f).Painted(foot, rock);
         return (cap + slopes).Speckled(0.07f);
     }

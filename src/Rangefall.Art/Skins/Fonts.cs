@@ -12,8 +12,11 @@ public static class Fonts
         new("Fonts/NotoSansKR", language: "ko"),
     ];
 
+    /// <summary>The display type on its own, from which solid letters are also cut.</summary>
+    public static FontFace DisplayFace { get; } = new("Fonts/LilitaOne");
+
     /// <summary>For numbers, titles and buttons.</summary>
-    public static Font Display { get; } = new([new FontFace("Fonts/LilitaOne"), .. _plainFaces]);
+    public static Font Display { get; } = new([DisplayFace, .. _plainFaces]);
 
     /// <summary>For sentences and small print.</summary>
     public static Font Plain { get; } = new(_plainFaces);

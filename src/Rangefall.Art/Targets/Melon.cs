@@ -8,14 +8,14 @@ internal static class Melon
     private const float Radius = 0.8f;
     private const int Wedges = 6;
 
-    private static readonly Color _rind = Color.Hex(0x6FCB3C);
-    private static readonly Color _rindDark = Color.Hex(0x1B8038);
+    private static readonly Color _rind = Color.Hex(0x74D046);
+    private static readonly Color _rindDark = Color.Hex(0x1E8A3E);
     private static readonly Color _pith = Color.Hex(0xF1FBCB);
     private static readonly Color _pip = Color.Hex(0x2B1230);
 
     public static Model Build()
     {
-        var rind = Ball(Radius).Stripes(_rind, _rindDark).Shaded(0.55f);
+        var rind = Ball(Radius).Stripes(_rind, _rindDark).Unlit(0.25f).Shaded(0.6f);
         var stalk = Shape.Cone(0.07f, 0.1f, sides: 6, topRadius: 0.05f).Painted(_rindDark).At(0, Radius - 0.02f, 0);
         var pith = Ball(Radius * 0.91f).Painted(_pith.Unlit());
         var flesh = Ball(Radius * 0.79f).Painted(Palette.Juice.Unlit());

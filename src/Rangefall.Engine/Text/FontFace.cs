@@ -21,7 +21,7 @@ public sealed class FontFace(string path, string? language = null)
     /// <summary>Characters that the face has, but leaves to the next in the chain.</summary>
     public string Omits { get; init; } = "";
 
-    private SKTypeface Typeface => field ??= Load(path);
+    public SKTypeface Typeface => field ??= Load(path);
 
     private SKFont Measurer => field ??= AtSize(MeasuringSize);
 

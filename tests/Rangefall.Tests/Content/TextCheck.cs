@@ -38,7 +38,7 @@ public sealed partial class TextCheck : ContentCheck
             .. upgrades.Select(level => level.Name),
             .. LoginGiftTemplateManager.Rows.Select(gift => gift.Title),
             .. tasks.SelectMany(task => new[] { task.Title, task.Description }),
-            .. MyAchievementTemplateManager.Rows.Select(achievement => $"AchieveName{achievement.AchieveId}"),
+            .. MyAchievementTemplateManager.Rows.Select(achievement => achievement.NameKey),
         ];
 
         foreach (var key in keys)

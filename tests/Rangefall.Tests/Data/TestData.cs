@@ -4,6 +4,8 @@ using Rangefall.Data.Config;
 using Rangefall.Data.Save;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
+using Rangefall.Foundation.Windows;
+using Rangefall.Foundation.Windows.Toasts;
 using Rangefall.StandIns;
 
 namespace Rangefall.Tests.Data;
@@ -34,6 +36,10 @@ public sealed class TestData : TestRuntime
     public MemoryStorage Disk => (MemoryStorage)Storage;
 
     public int Gold => Save.Inventory.GetNum(ItemId.Gold);
+
+    /// <summary>The toasts that were asked for. No frame runs, so they never open.</summary>
+    public IEnumerable<FloatingWindowContext> Toasts =>
+        WindowManager.Instance.Windows.Select(window => window.RawContext).OfType<FloatingWindowContext>();
 
     public static IEnumerable<CsvRow> Csv(string text) => CsvFile.Parse("Test.csv", text);
 
@@ -85,9 +91,10 @@ public sealed class TestData : TestRuntime
         GameSettings.Load();
     }
 
-    private static void Install()
+    private void Install()
     {
         GameBoot.Install(StandInPlatform.Create());
         Logger.EnableLog = true;
+        Host(new WindowManager { UIRoot = new UiNode() });
     }
 }

@@ -1,6 +1,7 @@
 using Newtonsoft.Json;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
+using Rangefall.Game.Flow;
 
 namespace Rangefall.Data.Save;
 
@@ -67,6 +68,11 @@ public sealed class LoginGiftData(PlayerSaveData save) : BaseDataSave
         foreach (var id in lost)
         {
             save.ProductData.UnlockItem(id, needAnimation: false);
+        }
+
+        if (lost.Count > 0)
+        {
+            GameController.Instance.PresentNewWeapons(lost);
         }
     }
 }

@@ -1,4 +1,6 @@
 using Newtonsoft.Json;
+using Rangefall.Data.Tables;
+using Rangefall.Menus.Achievements;
 
 namespace Rangefall.Data.Save;
 
@@ -68,9 +70,16 @@ public sealed partial class RecordData : BaseDataSave
     /// <summary>Records an achievement and announces it, the first time only.</summary>
     public void AddAchievement(int id)
     {
-        if (AchievementData.TryAdd(id, true))
+        if (!AchievementData.TryAdd(id, true))
         {
-            InvokeDataChange();
+            return;
+        }
+
+        InvokeDataChange();
+        if (TemplateDataManager.MyAchievementTemplateManager.Get(id) is { } achievement)
+        {
+            var text = $"{Localization.Get("Achieve_action")} {Localization.Get(achievement.NameKey)}";
+            AchieveFloatingWindowController.SimpleFloatPrompt(text, achievement.Icon);
         }
     }
 

@@ -6,6 +6,9 @@ namespace Rangefall.Menus.Tasks;
 public sealed record AchievementTemplate(
     int AchieveId, AchievementReportType ReportType, string Icon, IReadOnlyList<SimpleItemNum> Prize)
 {
+    /// <summary>The text key of its name.</summary>
+    public string NameKey => $"AchieveName{AchieveId}";
+
     public static AchievementTemplate ParseFromCsv(CsvRow row) => new(
         row.Int(nameof(AchieveId)),
         row.EnumByNumber<AchievementReportType>(nameof(ReportType)),

@@ -51,6 +51,8 @@ public class TaskCondition(TaskInfoTemplate template)
 
     internal virtual SavedCondition ToSaved() => new(IsFinish, Counter, MaxValue, DueTime: null);
 
+    private static int OneIf(bool counts) => counts ? 1 : 0;
+
     private void SetCounter(int value)
     {
         IsFinish |= value >= MaxValue;
@@ -68,8 +70,6 @@ public class TaskCondition(TaskInfoTemplate template)
         DailyWatchAds => 1,
         _ => OneIf(IsListed(args.Arg0)),
     };
-
-    private static int OneIf(bool counts) => counts ? 1 : 0;
 
     private bool IsInMode(GlobalEventArgs args) =>
         template.LevelType == PlayLevelType.AnyLevel || (int)template.LevelType == args.Arg0;

@@ -1,6 +1,8 @@
 using Rangefall.Data.Config;
 using Rangefall.Data.Save;
 using Rangefall.Data.Tables;
+using Rangefall.Foundation.Windows;
+using Rangefall.Game.Flow;
 
 namespace Rangefall.Tests.Data.Save;
 
@@ -52,6 +54,7 @@ public sealed class CalendarTests
     {
         using var game = new TestData();
         game.Use(TemplateDataManager.LoginGiftTemplateManager, "Id,Prize,Title,NextId\n1,2002:1,,2\n2,1:50,,-1");
+        var controller = game.Host(new GameController());
         var (gifts, today) = (game.Save.LoginGiftData, Time.LocalNow);
         Assert.Equal([false, true], [gifts.CanReceiveToday(today), gifts.CanReceiveToday(today)]);
 
@@ -64,5 +67,7 @@ public sealed class CalendarTests
         Assert.False(gifts.CanReceiveToday(today.AddDays(2)));
         Assert.True(game.Save.ProductData.IsOwned(2002));
         Assert.Empty(game.Save.MyHintManager.NewWeaponList);
+        Assert.Equal([2002], controller.NewWeaponId);
+        Assert.Single(WindowManager.Instance.Windows, window => window.WindowId == WindowIds.NewWeapon);
     }
 }

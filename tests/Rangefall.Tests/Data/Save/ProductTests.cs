@@ -1,6 +1,7 @@
 using Rangefall.Data.Save;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
+using Rangefall.Foundation.Windows.Toasts;
 
 namespace Rangefall.Tests.Data.Save;
 
@@ -53,18 +54,20 @@ public sealed class ProductTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1002, 500, true, true, 0)]
-    [InlineData(1002, 499, false, false, 499)]
-    [InlineData(1003, 500, false, false, 500)]
-    [InlineData(1004, 500, true, false, 500)]
-    [InlineData(1005, 500, false, false, 500)]
-    public void Only_gold_products_can_be_bought(int id, int gold, bool answer, bool owned, int goldLeft)
+    [InlineData(1002, 500, true, true, 0, FloatingWindowType.Green)]
+    [InlineData(1002, 499, false, false, 499, FloatingWindowType.Red)]
+    [InlineData(1003, 500, false, false, 500, null)]
+    [InlineData(1004, 500, true, false, 500, null)]
+    [InlineData(1005, 500, false, false, 500, null)]
+    public void Only_gold_products_can_be_bought(
+        int id, int gold, bool answer, bool owned, int goldLeft, FloatingWindowType? toast)
     {
         UseProducts("1002, 10, 1, 500, 0", "1003, 10, 3, 1, 10", "1004, 10, 1001, 3, 0");
         _game.AddGold(gold);
 
         Assert.Equal((answer, owned, goldLeft), (Products.BuyItem(id), Products.IsOwned(id), _game.Gold));
         Assert.Equal(owned ? [id] : [], _announced);
+        Assert.Equal(toast, _game.Toasts.SingleOrDefault()?.BackgroundType);
     }
 
     [Fact]

@@ -124,6 +124,7 @@ public sealed class TaskTests
         Assert.True(achievements.GetTaskByAchieveId(2)!.Condition is { Counter: 1, MaxValue: 7 });
         Assert.Equal([1], game.Save.MyRecordData.AchievementData.Keys);
         Assert.Single(game.Log.Lines, "[social]achievement 1 reached");
+        Assert.EndsWith(Localization.Get("AchieveName1"), Assert.Single(game.Toasts).Content);
     }
 
     [Fact]

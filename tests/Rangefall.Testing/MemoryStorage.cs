@@ -11,6 +11,9 @@ public sealed class MemoryStorage : IStorage
 
     public bool HasLostPower { get; private set; }
 
+    /// <summary>Makes writes lose their last byte without saying so.</summary>
+    public bool TruncatesWrites { get; set; }
+
     public IReadOnlyCollection<string> Names => _files.Keys;
 
     /// <summary>Lets that many operations succeed and the next one fail; those after it work again.</summary>
@@ -38,7 +41,7 @@ public sealed class MemoryStorage : IStorage
     public void Write(string name, ReadOnlySpan<byte> content)
     {
         Begin();
-        _files[name] = new Entry([.. content], IsFlushed: false);
+        _files[name] = new Entry([.. TruncatesWrites ? content[..^1] : content], IsFlushed: false);
     }
 
     public void Append(string name, ReadOnlySpan<byte> content) =>

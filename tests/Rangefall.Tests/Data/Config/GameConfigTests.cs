@@ -40,6 +40,21 @@ public sealed class GameConfigTests
         Assert.Null(config.GetOriginalById(3));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2.5f, true)]
+    public void A_special_skill_mentions_its_cool_down_when_it_has_one(float coolDown, bool mentioned)
+    {
+        using var game = new TestData();
+        var row = TemplateDataManager.PlayerSkillDataManager.SpecialSkills.Rows[0];
+        GameConfig.Instance.SpecialSkillConfig.ParseFromJsonString(
+            $$"""{ "SpecialSkill": { "{{row.Value}}": { "Type": "NtwSkill", "Params": { "CD": {{coolDown}} } } } }""");
+
+        var plain = Localization.Format(row.Description, row.Value);
+        var withCoolDown = Localization.Format("UI_TEXT_SKILL_CD_DESC", plain, "2.5");
+        Assert.Equal(mentioned ? withCoolDown : plain, row.GetDescription());
+    }
+
     [Fact]
     public void A_download_changes_what_it_names_and_replaces_lists()
     {

@@ -61,6 +61,21 @@ public sealed class SaveSafetyTests
         Assert.Equal(50, game.Gold);
     }
 
+    [Fact]
+    public void A_write_that_does_not_read_back_leaves_the_save_as_it_was()
+    {
+        using var game = new TestData();
+        game.Log.ExpectError("Write file failed");
+        game.Write();
+        var bytes = game.Disk.Read(SaveName);
+        game.AddGold(50);
+        game.Disk.TruncatesWrites = true;
+
+        Assert.False(GameSettings.Save());
+
+        Assert.Equal(bytes, game.Disk.Read(SaveName));
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData("not base64!", false)]

@@ -17,6 +17,7 @@ public sealed partial class GameController : Component
     {
         Instance = this;
         GameSettings.Load();
+        GameConfig.Instance.ApplyLogSettings();
     }
 
     protected override void OnFrame()

@@ -25,9 +25,12 @@ public sealed record Scenery
     /// <summary>A sky for one scene, which may tint it.</summary>
     public Sky NewSky() => new(SkyColors) { HorizonDrop = Stage.HorizonDrop, Span = Stage.SkySpan };
 
-    /// <summary>Makes this scenery's light, fog and sky those of the world.</summary>
-    public void SetAtmosphere() =>
+    /// <summary>Makes this scenery's light, fog, sky and shadows those of the world.</summary>
+    public void SetAtmosphere()
+    {
         (Atmosphere.Ambient, Atmosphere.Fog, Atmosphere.Sky) = (Light.Ambient, Fog, NewSky());
+        Atmosphere.ShadowTint = ShadowTint;
+    }
 
     /// <summary>A new, inert copy of everything in it, the sun included.</summary>
     public SceneryNodes Build()

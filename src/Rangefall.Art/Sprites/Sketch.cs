@@ -21,11 +21,13 @@ public sealed class Sketch
     /// </summary>
     /// <param name="border">The rim that keeps its size when the sprite is stretched.</param>
     /// <param name="density">Pixels to a unit: less will do for something large and soft.</param>
+    /// <param name="atlas">Where to keep it, if not with the sprites of the menus.</param>
     public static Sprite Sprite(
-        float width, float height, Action<Sketch> paint, Insets border = default, float density = Density)
+        float width, float height, Action<Sketch> paint, Insets border = default, float density = Density,
+        Atlas? atlas = null)
     {
         var (across, down) = ((int)MathF.Ceiling(width * density), (int)MathF.Ceiling(height * density));
-        var sprite = _atlas.Add(across, down, canvas =>
+        var sprite = (atlas ?? _atlas).Add(across, down, canvas =>
         {
             canvas.Scale(across / width, down / height);
             paint(new Sketch(canvas));

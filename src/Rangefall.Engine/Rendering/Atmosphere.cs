@@ -36,5 +36,9 @@ public static class Atmosphere
 
     public static Sky? Sky { get; set; }
 
-    internal static void Reset() => (Ambient, Fog, Sky) = (new Ambient(Color.White, Color.White), default, null);
+    /// <summary>The colour, with its alpha, of the shadows that things drop on the ground.</summary>
+    public static Color ShadowTint { get; set; }
+
+    internal static void Reset() =>
+        (Ambient, Fog, Sky, ShadowTint) = (new Ambient(Color.White, Color.White), default, null, Color.Clear);
 }

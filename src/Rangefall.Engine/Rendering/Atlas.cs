@@ -10,7 +10,7 @@ namespace Rangefall.Engine.Rendering;
 public sealed class Atlas(int pageSize)
 {
     // Keeps a picture's neighbours out of what the filter samples at its edge.
-    private const int Gutter = 2;
+    private const int Gutter = 4;
 
     private readonly List<Shelf> _shelves = [];
     private Texture? _page;

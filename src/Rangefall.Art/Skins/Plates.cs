@@ -32,7 +32,7 @@ public static partial class Plates
         96,
         sketch => sketch.Fill(
             Box(0, 0, 2 * radius + Stretch, 96, radius), Brush.Down(Color.White, Color.White.WithAlpha(0.4f))),
-        new Insets(radius + 1)));
+        new Insets(radius)));
 
     /// <summary>A white dot.</summary>
     public static Sprite Disc(float size) => Keep(size, () =>
@@ -46,7 +46,7 @@ public static partial class Plates
     private static Sprite Sliced(float radius, Action<Sketch, Figure> paint)
     {
         var side = 2 * radius + Stretch;
-        return Sketch.Sprite(side, side, sketch => paint(sketch, Box(0, 0, side, side, radius)), new(radius + 1));
+        return Sketch.Sprite(side, side, sketch => paint(sketch, Box(0, 0, side, side, radius)), new(radius));
     }
 
     private static Sprite Keep(object measures, Func<Sprite> paint, [CallerMemberName] string kind = "") =>

@@ -15,12 +15,13 @@ public static partial class Skin
 
     /// <summary>As a child of a sheet or a card, tabs that stand on its top edge.</summary>
     public static UiNode Tabs(params IEnumerable<Node> tabs) =>
-        Row(gap: 4, tabs).Named("Tabs").Padded(32, 0).Anchored(Anchor.TopEdge, y: TabHeight - 3.5f);
+        Row(gap: 4, tabs).Named("Tabs").Padded(36, 0).Anchored(Anchor.TopEdge, y: TabHeight - 3.5f);
 
     public static UiNode Tab(out Toggle toggle, ToggleGroup group, string key, Icon? icon = null)
     {
         var chosen = Face(Palette.Cream, Palette.Ink, icon?.Color).Stretched();
-        var other = Face(Palette.Heather, Color.Hex(0xECE8FF), Color.Hex(0xECE8FF)).Stretched(new Insets(0, 2, 0, 8));
+        var other = Face(Palette.Heather, Color.Hex(0xECE8FF), Color.Hex(0xECE8FF))
+            .Stretched(new Insets(0, 3.5f, 0, 8));
         toggle = new Toggle { Group = group, OnMark = chosen, OffMark = other, Style = _gentle };
         return new UiNode(key).Sized(height: TabHeight).Flexible().Pivoted(0.5f, 0)
             .With(other, chosen).Clickable(toggle);

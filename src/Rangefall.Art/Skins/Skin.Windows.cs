@@ -76,8 +76,9 @@ public static partial class Skin
     {
         var sheet = Column(gap: 14, Align.Stretch, children).Justified(Align.Start).Named("Sheet");
 
-        // Its outline runs off the screen at both sides.
+        // Its outline runs off the screen at both sides, and its soft edge at the foot.
         sheet.Margin = new Insets(-3, 0);
-        return sheet.Sized(height: height).Padded(22, 20).Backed(Plates.Sheet).Blocking().Anchored(Anchor.BottomEdge);
+        return sheet.Sized(height: height).Padded(22, 20).Backed(Plates.Sheet).Blocking()
+            .Anchored(Anchor.BottomEdge, y: -2);
     }
 }

@@ -42,7 +42,7 @@ public static partial class Skin
 
     /// <summary>A coin, and an amount that code fills in.</summary>
     public static UiNode Price(out Label amount, TextStyle style) =>
-        Row(gap: style.Size / 8, FlatIcon(Icons.Coin, MathF.Round(style.Size * 1.1f)), Text(out amount, style));
+        Row(gap: style.Size / 8, FlatIcon(Icons.Coin, MathF.Round(style.Size * 1.2f)), Text(out amount, style));
 
     /// <summary>Makes a node a button, or any kind of one, that sounds like all the others.</summary>
     public static UiNode Clickable(this UiNode node, Button button, Action? onClick = null)

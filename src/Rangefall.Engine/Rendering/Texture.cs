@@ -31,7 +31,7 @@ public sealed class Texture(int width, int height)
     }
 
     /// <summary>The rows written since the renderer last took them.</summary>
-    public Range ChangedRows { get; set; } = 0..height;
+    public Range ChangedRows { get; private set; } = 0..height;
 
     public static Texture Filled(int width, int height, Color color)
     {
@@ -42,10 +42,24 @@ public sealed class Texture(int width, int height)
 
     public void MarkChanged(int firstRow, int rowCount)
     {
-        var (start, end) = (ChangedRows.Start.Value, ChangedRows.End.Value);
-        ChangedRows = start == end
-            ? firstRow..(firstRow + rowCount)
-            : Math.Min(start, firstRow)..Math.Max(end, firstRow + rowCount);
+        lock (_unpainted)
+        {
+            var (start, end) = (ChangedRows.Start.Value, ChangedRows.End.Value);
+            ChangedRows = start == end
+                ? firstRow..(firstRow + rowCount)
+                : Math.Min(start, firstRow)..Math.Max(end, firstRow + rowCount);
+        }
+    }
+
+    /// <summary>Hands over the changed rows in one step, since art may be made on another thread meanwhile.</summary>
+    public (int Start, int End) TakeChangedRows()
+    {
+        lock (_unpainted)
+        {
+            var rows = ChangedRows;
+            ChangedRows = default;
+            return (rows.Start.Value, rows.End.Value);
+        }
     }
 
     /// <summary>Has those rows painted when the pixels are next read, if they ever are.</summary>

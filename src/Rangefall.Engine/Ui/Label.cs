@@ -88,12 +88,12 @@ public sealed partial class Label(TextStyle style) : Graphic
 
     private void FollowLanguage()
     {
+        Translate();
+
+        // The same characters may be due in another face.
         if (_language != Localization.Language)
         {
             _language = Localization.Language;
-            Translate();
-
-            // The same characters may be due in another face.
             Reshape();
         }
     }

@@ -112,6 +112,21 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void Glyphs_of_sizes_long_gone_are_let_go()
+    {
+        var label = Show("H");
+        var first = Draw(label).Batches[0].Texture;
+        var crowd = string.Concat(Enumerable.Range('一', 8000).Select(code => (char)code));
+
+        Screen.PixelScale = 8;
+        Draw(Show(crowd));
+        Screen.PixelScale = 1;
+
+        Assert.NotSame(first, Draw(label).Batches[0].Texture);
+        Assert.True(CountInk(Draw(label)) > 0);
+    }
+
+    [Fact]
     public void A_running_number_allocates_nothing()
     {
         var label = Show(new Label(_style with { Outline = new TextOutline(Color.Black, 0.1f) }));

@@ -25,13 +25,12 @@ internal sealed class GpuTexture : IDisposable
     /// <summary>Binds the copy, brought up to date with the rows that have changed.</summary>
     public void Bind(Texture texture)
     {
-        var (start, end) = (texture.ChangedRows.Start.Value, texture.ChangedRows.End.Value);
+        var (start, end) = texture.TakeChangedRows();
         if (start < end)
         {
             var block = 1 << _halvings;
             (start, end) = (start / block * block, Math.Min(texture.Height, (end + block - 1) / block * block));
             Upload(level: 0, start, texture.Pixels.AsSpan((start * texture.Width)..(end * texture.Width)));
-            texture.ChangedRows = default;
         }
 
         _image.Bind(Slot.Picture);

@@ -1,4 +1,9 @@
 using Rangefall.Foundation.Sound;
+using Rangefall.Foundation.Windows;
+using Rangefall.Foundation.Windows.CommonDialogs;
+using Rangefall.Foundation.Windows.Toasts;
+using Rangefall.Foundation.Windows.Waits;
+using Rangefall.Game.Flow;
 using Rangefall.Services;
 
 namespace Rangefall;
@@ -12,7 +17,16 @@ public static class GameBoot
         Statics.Reset();
         Platform.Current = platform;
         SoundSetup.Install();
+        SceneLoader.Register(SplashScene.Name, SplashScene.Build);
+        SceneLoader.Register(MainScene.Name, MainScene.Build);
+        SceneLoader.Register(WindowIds.CommonDialog, CommonDialogScene.Build);
+        SceneLoader.Register(WindowIds.FloatingWindow, FloatingWindowScene.Build);
+        SceneLoader.Register(WindowIds.Waiting, WaitingScene.Build);
     }
 
-    public static void Start(Platform platform) => Install(platform);
+    public static void Start(Platform platform)
+    {
+        Install(platform);
+        SceneLoader.Load(SplashScene.Name);
+    }
 }

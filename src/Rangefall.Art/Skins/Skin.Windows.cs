@@ -58,13 +58,12 @@ public static partial class Skin
         Stack(content).Sized(height: Plates.Ribbon.Size.Y).AtLeast(Plates.Ribbon.Size.X).Backed(Plates.Ribbon)
             .Padded(new Insets(76, 22, 76, 4));
 
-    /// <summary>As a child of a card, a button on its corner that Esc presses too.</summary>
+    /// <summary>As a child of a card, a button on its corner.</summary>
     public static UiNode CloseButton(Action? onClose) =>
-        RoundButton(Icons.Close, onClose, size: 58).OnKey(Key.Escape).Named("Close").Anchored(Anchor.TopRight, 16, 52);
+        RoundButton(Icons.Close, onClose, size: 58).Named("Close").Anchored(Anchor.TopRight, 16, 52);
 
-    /// <summary>A round button that Esc presses too.</summary>
     public static UiNode BackButton(Action? onBack) =>
-        RoundButton(Icons.Back, onBack, size: 64).OnKey(Key.Escape).Named("Back");
+        RoundButton(Icons.Back, onBack, size: 64).Named("Back");
 
     /// <summary>The top of a window that fills the screen: the way back, its name, and anything at the right.</summary>
     public static UiNode Header(string titleKey, Action? onBack, params IEnumerable<Node> right) =>

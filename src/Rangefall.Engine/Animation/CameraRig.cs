@@ -7,7 +7,9 @@ namespace Rangefall.Engine.Animation;
 public readonly record struct CameraShake(
     float Seconds, Vector2 Strength, int Swings, Vector3 Rotation = default, TimeBase Clock = TimeBase.Game);
 
-/// <summary>Moves the camera on its node sideways and up and down, smoothly or at once, and shakes its picture.</summary>
+/// <summary>
+/// Moves the camera on its node sideways and up and down, smoothly or at once, and shakes its picture.
+/// </summary>
 public sealed class CameraRig : Component
 {
     // Each swing goes off at a new angle, far enough from the last that a long shake does not look like a vibration.

@@ -1,3 +1,4 @@
+using Rangefall.Foundation.Sound;
 using Rangefall.Foundation.Windows;
 using static Rangefall.Engine.Ui.Widgets;
 
@@ -10,6 +11,7 @@ public static class MainScene
 
     public static Node[] Build() =>
     [
+        SoundSetup.BuildManager(),
         new Node("Camera").At(0, 1.8f, -10).With(new Camera { IsMain = true, Order = DrawOrder.World }),
         ScreenCanvas(DrawOrder.Home).Named("Windows").As(out var uiRoot),
         new Node("Managers").With(new GameController(), new WindowManager { UIRoot = uiRoot }),

@@ -71,7 +71,7 @@ public sealed class Launcher(string description, Action boot)
             boot();
             window.Run(runtime);
             Log.Info("Closing.");
-            return 0;
+            return Application.Failure is { } reason ? StartFailure.Report(reason) : 0;
         }
         catch (Exception failure)
         {

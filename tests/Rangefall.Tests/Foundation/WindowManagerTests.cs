@@ -1,3 +1,4 @@
+using Rangefall.Foundation;
 using Rangefall.Foundation.Windows;
 using static Rangefall.Foundation.Windows.WindowIds;
 
@@ -12,6 +13,7 @@ public sealed class WindowManagerTests : IDisposable
     public WindowManagerTests()
     {
         GameBoot.Install(StandIns.StandInPlatform.Create());
+        Logger.EnableLog = true;
         _manager = _run.Host(new WindowManager { UIRoot = _run.Add(Widgets.ScreenCanvas(order: 0)) });
         foreach (var id in new[] { Weapon, Shop, Setting, NewWeapon, BattleMode1, BattleMode3 })
         {

@@ -8,7 +8,7 @@ namespace Rangefall.Foundation.Windows.Toasts;
 public static class FloatingWindowScene
 {
     private const float Seconds = 2;
-    private const float Height = 190;
+    private const float Height = 270;
     private const float Drift = 40;
 
     public static Node[] Build()

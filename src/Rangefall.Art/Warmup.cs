@@ -1,0 +1,19 @@
+using Rangefall.Art.Guns;
+using Rangefall.Art.Sceneries;
+using Rangefall.Art.Sounds;
+using Rangefall.Art.Targets;
+
+namespace Rangefall.Art;
+
+/// <summary>Makes the art behind the splash, so that nothing has to be made at its first sight in play.</summary>
+public static class Warmup
+{
+    /// <summary>Returns at once; the work goes on on other threads, what is needed soonest first.</summary>
+    public static void Start() => Task.Run(() => Log.Guard(() =>
+    {
+        SoundLibrary.Warm();
+        TargetModels.All.Warm();
+        GunModels.All.Warm();
+        Backgrounds.All.Warm();
+    }));
+}

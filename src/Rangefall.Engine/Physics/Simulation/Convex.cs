@@ -23,7 +23,7 @@ internal readonly struct Convex : ISupportMappable
         var axes = Matrix4x4.CreateFromQuaternion(rotation);
         var extent = Vector4.Abs(axes.X) * halfSize.X + Vector4.Abs(axes.Y) * halfSize.Y
             + Vector4.Abs(axes.Z) * halfSize.Z;
-        var half = Vector3.Min(extent.AsVector3() + new Vector3(radius), new Vector3(Reach));
+        var half = Vector3.MinNative(extent.AsVector3() + new Vector3(radius), new Vector3(Reach));
         Bounds = new Bounds(position - half, position + half);
     }
 
@@ -66,10 +66,9 @@ internal readonly struct Convex : ISupportMappable
 
     public void GetCenter(out JVector point) => point = JVector.Zero;
 
-    private Vector3 FurthestLocal(Vector3 direction)
-    {
-        var corner = _hull?.Furthest(direction * _hullScale) * _hullScale ?? Vector3.CopySign(HalfSize, direction);
-        var length = direction.Length();
-        return length > 0 ? corner + direction * (Radius / length) : corner;
-    }
+    // A hull's skin is square, because the narrow phase is done much sooner with flat faces than with curved ones.
+    private Vector3 FurthestLocal(Vector3 direction) =>
+        _hull is not null
+            ? _hull.Furthest(direction * _hullScale) * _hullScale + Vector3.CopySign(new Vector3(Skin), direction)
+            : IsBox ? Vector3.CopySign(HalfSize, direction) : (Vector3)JVector.NormalizeSafe(direction) * Radius;
 }

@@ -36,18 +36,23 @@ internal static class Detector
 
     private static void Examine(Actor first, Actor second)
     {
-        var isTriggered = false;
-        foreach (var a in first.Colliders)
+        // Nearly all pieces of two round things can be told apart along the line between the middles.
+        var across = second.Bounds.Center - first.Bounds.Center;
+        Span<float> ends = stackalloc float[first.Colliders.Count];
+        Span<float> starts = stackalloc float[second.Colliders.Count];
+        if (ends.Length > 1 && starts.Length > 1)
         {
-            var bounds = a.Bounds;
-            if (!bounds.Overlaps(second.Bounds))
-            {
-                continue;
-            }
+            MeasureReach(first, across, ends);
+            MeasureReach(second, -across, starts);
+        }
 
-            foreach (var b in second.Colliders)
+        var isTriggered = false;
+        for (var i = 0; i < ends.Length; i++)
+        {
+            for (var j = 0; j < starts.Length; j++)
             {
-                if (!bounds.Overlaps(b.Bounds) || !Actor.LayersMeet(a, b))
+                var (a, b) = (first.Colliders[i], second.Colliders[j]);
+                if (ends[i] < -starts[j] || !a.Shape.Bounds.Overlaps(b.Shape.Bounds) || !Actor.LayersMeet(a, b))
                 {
                     continue;
                 }
@@ -62,6 +67,14 @@ internal static class Detector
                     Meetings.NoteOverlap(new Party(first, a), new Party(second, b));
                 }
             }
+        }
+    }
+
+    private static void MeasureReach(Actor actor, Vector3 direction, Span<float> reaches)
+    {
+        for (var i = 0; i < reaches.Length; i++)
+        {
+            reaches[i] = Vector3.Dot(actor.Colliders[i].Shape.Furthest(direction), direction);
         }
     }
 

@@ -11,6 +11,9 @@ internal readonly record struct Penetration(Vector3 Point, Vector3 Normal, float
 /// <summary>Where shapes overlap and where they would meet, as Jitter's narrow phase works it out.</summary>
 internal static class Geometry
 {
+    // The exact way out costs many times the estimate, which is good enough for a shallow overlap.
+    private const float ExactFromDepth = 0.15f;
+
     public static bool Overlap(in Convex a, in Convex b) =>
         AreNear(a, b) && NarrowPhase.Overlap(a, b, a.Rotation, b.Rotation, a.Position, b.Position);
 
@@ -28,7 +31,8 @@ internal static class Geometry
         }
 
         var isInside = NarrowPhase.MprEpa(
-            b, a, b.Rotation, a.Rotation, b.Position, a.Position, out _, out var point, out var normal, out var depth);
+            b, a, b.Rotation, a.Rotation, b.Position, a.Position,
+            out _, out var point, out var normal, out var depth, ExactFromDepth);
         penetration = new Penetration(point, normal, depth);
         return isInside && float.IsFinite(depth);
     }

@@ -69,6 +69,9 @@ public partial class Node
             root.MarkDestroyed();
             root.Unlink();
         }
+
+        // A node that a callback took out of the tree has lost its components all the same, so it cannot live on.
+        doomed.List.ForEach(static component => component.Node.DestroyNow());
     }
 
     private static void Wake(List<Component> affected)

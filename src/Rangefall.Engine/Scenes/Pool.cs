@@ -30,7 +30,7 @@ public sealed class Pool(string name) : Component
         {
             node.Destroy(after);
         }
-        else if (after > 0)
+        else if (after > 0 && member.IsOut)
         {
             _returns.Add((member, member.Use, Time.DeadlineIn(after)));
         }
@@ -56,7 +56,13 @@ public sealed class Pool(string name) : Component
         _returns.RemoveAll(static entry => entry.Member.Use != entry.Use || entry.Member.IsDestroyed);
     }
 
-    protected override void OnDestroy() => _byName.Remove(name);
+    protected override void OnDestroy()
+    {
+        if (_byName.GetValueOrDefault(name) == this)
+        {
+            _byName.Remove(name);
+        }
+    }
 
     private static Node Show(Node node)
     {

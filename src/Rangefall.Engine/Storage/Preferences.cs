@@ -14,6 +14,9 @@ public static class Preferences
 
     private static Dictionary<string, string> _values = [];
 
+    // A file that could be neither read nor set aside may hold the only key, so this run writes nothing.
+    private static bool _isReadOnly;
+
     /// <summary>The stored text, or an empty one.</summary>
     public static string Get(string key) => _values.GetValueOrDefault(key) ?? "";
 
@@ -30,7 +33,7 @@ public static class Preferences
         }
 
         // The backup is a second copy, not the version before: that one might lack the very key that the save needs.
-        var written = TryWrite(FileName);
+        var written = !_isReadOnly && TryWrite(FileName);
         if (written)
         {
             TryWrite(BackupName);
@@ -39,7 +42,19 @@ public static class Preferences
         return written;
     }
 
-    internal static void Reset() => _values = TryRead(FileName) ?? TryRead(BackupName) ?? [];
+    internal static void Reset()
+    {
+        _isReadOnly = false;
+        var (main, backup) = (TryRead(FileName), TryRead(BackupName));
+        _values = main ?? backup ?? [];
+
+        // A copy that is missing or behind is made anew now, while the other is still whole.
+        var areAlike = main is null || backup is null ? main == backup : main.SequenceEqual(backup);
+        if (!areAlike && !_isReadOnly)
+        {
+            TryWrite(main is null ? FileName : BackupName);
+        }
+    }
 
     private static bool TryWrite(string name)
     {
@@ -55,7 +70,7 @@ public static class Preferences
         }
     }
 
-    private static Dictionary<string, string>? TryRead(string name)
+    private static Dictionary<string, string>? TryRead(string name, bool mayRetry = true)
     {
         var storage = Application.Storage;
         try
@@ -65,11 +80,29 @@ public static class Preferences
                     ?? throw new JsonException("It holds no object.")
                 : null;
         }
+        catch (IOException) when (mayRetry)
+        {
+            return TryRead(name, mayRetry: false);
+        }
         catch (Exception exception) when (exception is IOException or JsonException)
         {
             Log.Error($"Could not read {name}: {exception.Message}");
-            Log.Guard(() => storage.SetAside(name));
+            _isReadOnly |= !TrySetAside(name);
             return null;
+        }
+    }
+
+    private static bool TrySetAside(string name)
+    {
+        try
+        {
+            Application.Storage.SetAside(name);
+            return true;
+        }
+        catch (IOException exception)
+        {
+            Log.Error($"Could not set {name} aside, so no preference is written in this run: {exception.Message}");
+            return false;
         }
     }
 }

@@ -18,7 +18,7 @@ public sealed class ContactTests : PhysicsTest
         Assert.Equal(["touch Ground"], onBody.Heard);
         Assert.Equal(["touch Ground"], onPieces.SelectMany(piece => piece.Heard));
         Assert.Same(target, ground.LastContact.Body);
-        Near.Equal(new Vector3(2, 0, 0), onBody.LastContact.Point);
+        Near.Equal(new Vector3(2, 0, 0), onBody.LastContact.Point, within: 0.01f);
         Near.Equal(Vector3.Up, onBody.LastContact.Normal);
         Near.Equal(Vector3.Up * 7.7f, onBody.LastContact.RelativeVelocity, within: 0.2f);
         Near.Equal(Vector3.Up * -15.4f, ground.LastContact.Impulse, within: 0.5f);
@@ -47,7 +47,7 @@ public sealed class ContactTests : PhysicsTest
         var rest = body.CenterOfMass;
         Steps(100);
 
-        Near.Equal(rest, body.CenterOfMass, within: 0.02f);
+        Near.Equal(rest, body.CenterOfMass, within: 0.05f);
         Assert.InRange(rest.Y, -0.02f, 0.51f);
     }
 

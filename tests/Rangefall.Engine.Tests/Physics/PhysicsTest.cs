@@ -1,17 +1,9 @@
 namespace Rangefall.Engine.Tests.Physics;
 
-/// <summary>A running engine, and the things of a battle to put into it.</summary>
-public abstract class PhysicsTest : IDisposable
+/// <summary>The things of a battle, to put into a running engine.</summary>
+public abstract class PhysicsTest : EngineTest
 {
     private static readonly Vector3[][] _wedges = [.. Enumerable.Range(0, 6).Select(Wedge)];
-
-    protected TestRuntime Engine { get; private set; } = new();
-
-    public void Dispose()
-    {
-        Engine.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected void StartOver(IGraphics graphics) =>
         Engine = new TestRuntime(configure: options => options with { Graphics = graphics });

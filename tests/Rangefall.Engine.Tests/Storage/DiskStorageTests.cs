@@ -1,0 +1,41 @@
+namespace Rangefall.Engine.Tests.Storage;
+
+public sealed class DiskStorageTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly DiskStorage _disk;
+
+    public DiskStorageTests() => _disk = new DiskStorage(_folder.PathOf("data"));
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_safe_write_makes_its_folders_and_keeps_only_the_version_before_as_a_backup()
+    {
+        _disk.WriteSafely("saves/one", "first and longest"u8, backup: "saves/old");
+        _disk.WriteSafely("saves/one", "second"u8, backup: "saves/old");
+        _disk.WriteSafely("saves/one", "third"u8, backup: "saves/old");
+        _disk.Append("saves/one", "!"u8);
+
+        Assert.Equal(("third!", "second"), (_disk.ReadText("saves/one"), _disk.ReadText("saves/old")));
+
+        _disk.Delete("saves/old");
+        _disk.Delete("nowhere/old");
+        Assert.Equal([_disk.PathOf("saves/one")], Directory.GetFiles(_folder.PathOf("data/saves")));
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("../data-next-door/file")]
+    [InlineData("/rooted")]
+    [InlineData("taken")]
+    [InlineData("taken/file/below")]
+    public void A_name_that_cannot_be_a_file_of_the_folder_fails_as_any_file_does(string name)
+    {
+        _disk.Write("taken/file", "x"u8);
+
+        Assert.ThrowsAny<IOException>(() => _disk.Write(name, "x"u8));
+        Assert.ThrowsAny<IOException>(() => _disk.Read(name));
+        Assert.ThrowsAny<IOException>(() => _disk.Move("taken/file", name));
+    }
+}

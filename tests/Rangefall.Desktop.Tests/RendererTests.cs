@@ -1,0 +1,197 @@
+using static Rangefall.Engine.Ui.Widgets;
+
+namespace Rangefall.Desktop.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color _red = new(1, 0, 0);
+    private static readonly Color _green = new(0, 1, 0);
+    private static readonly Color _blue = new(0, 0, 1);
+
+    private readonly TestWindow _window = new();
+    private readonly Camera _camera;
+
+    public RendererTests() =>
+        _camera = _window.Engine.Host(new Camera { Backdrop = Backdrop.Color, ClearColor = _blue });
+
+    public void Dispose() => _window.Dispose();
+
+    [WindowFact]
+    public void Meshes_show_their_fronts_where_the_camera_says_they_are()
+    {
+        _camera.Node.At(1, 0, 0).Turned(-6, 4, 0);
+        var upperRight = Card(_red, 3, 4, 10);
+        var turnedAway = Card(_red, 0, 0, 10);
+        var mirrored = Card(_green, 0, 4, 10);
+        var twoSided = Card(_green, 3, 0, 10);
+        var otherLayer = Card(_red, 0, -3, 10);
+        turnedAway.Node.Turned(0, 180, 0);
+        mirrored.Node.LocalScale = new Vector3(-1, 1, 1);
+        twoSided.Node.Turned(0, 180, 0);
+        twoSided.Material = new Material { IsDoubleSided = true };
+        otherLayer.Node.Layer = Layer.Named("Other");
+        _camera.Layers = Layer.Default;
+
+        var screen = _window.Look();
+
+        screen.Shows(_red, PlaceOf(upperRight));
+        screen.Shows(_blue, PlaceOf(turnedAway));
+        screen.Shows(_green, PlaceOf(mirrored));
+        screen.Shows(_green, PlaceOf(twoSided));
+        screen.Shows(_blue, PlaceOf(otherLayer));
+    }
+
+    [WindowFact]
+    public void Paint_takes_the_light_and_then_the_fog()
+    {
+        Atmosphere.Ambient = new Ambient(new Color(0.4f, 0.4f, 0.4f), Color.Black);
+        Atmosphere.Fog = new Fog(_green, Start: 20, End: 60, Maximum: 0.8f);
+        _window.Engine.Host(new Light(LightKind.Sun, Color.White) { Intensity = 0.6f }).Node.Turned(0, 60, 0);
+        var (lit, unlit, far) = (Card(_red, -2, 0, 10), Card(_red, 2, 0, 10, emission: 1), Card(_red, 0, 0, 40));
+
+        var screen = _window.Look();
+
+        screen.Shows(_red * (0.2f + 0.3f), PlaceOf(lit));
+        screen.Shows(_red, PlaceOf(unlit));
+        screen.Shows(Color.Lerp(_red * 0.5f, _green, 0.4f), PlaceOf(far));
+
+        _window.Engine.Host(new Light(LightKind.Point, Color.White) { Range = 3 }).Node.At(-2, 0, 9);
+        Assert.True(_window.Look().At(PlaceOf(lit)).R > 0.6f);
+    }
+
+    [WindowFact]
+    public void Kept_scenery_hides_what_is_behind_it_and_follows_every_change()
+    {
+        var wall = Card(_green, 0, 0, 10, isStill: true);
+        var mover = Card(_red, 0, 0, 11);
+        foreach (var quality in Enum.GetValues<Quality>())
+        {
+            Screen.Quality = quality;
+            mover.Node.At(0, 0, 11);
+            _window.Look().Shows(_green, Screen.Center);
+            mover.Node.At(0, 0, 9);
+            _window.Look().Shows(_red, Screen.Center);
+        }
+
+        mover.IsEnabled = false;
+        Atmosphere.Ambient = new Ambient(Color.White * 0.5f, Color.White * 0.5f);
+        _window.Look().Shows(_green * 0.5f, Screen.Center);
+        _camera.Node.At(2, 0, 0);
+        _window.Look().Shows(_blue, Screen.Center);
+        _camera.Shake = new ViewShake(new Vector2(0, 150));
+        _window.Look().Shows(_green * 0.5f, PlaceOf(wall) + _camera.Shake.Offset);
+        wall.IsEnabled = false;
+        _window.Look().Shows(_blue, PlaceOf(wall) + _camera.Shake.Offset);
+    }
+
+    [WindowFact]
+    public void See_through_things_go_by_order_and_then_from_far_to_near()
+    {
+        var (near, far) = (Card(_red.WithAlpha(0.5f), 0, 0, 5), Card(_green.WithAlpha(0.5f), 0, 0, 10));
+        near.Material = far.Material = new Material { Blend = Blend.Alpha };
+        _window.Look().Shows(new Color(0.5f, 0.25f, 0.25f), Screen.Center);
+
+        far.Order = 1;
+        _window.Look().Shows(new Color(0.25f, 0.5f, 0.25f), Screen.Center);
+
+        far.Material = new Material { Blend = Blend.Additive };
+        _window.Look().Shows(new Color(0.5f, 0.5f, 0.5f), Screen.Center);
+    }
+
+    [WindowFact]
+    public void A_target_shows_upright_over_what_lies_below_and_cameras_take_turns_with_canvases()
+    {
+        var studio = Layer.Named("Studio");
+        Card(_red, 0, 3, 10).Node.Layer = studio;
+        _camera.Layers = Layer.Default;
+        var photographer = _window.Engine.Host(new Camera { Layers = studio, ClearColor = Color.Clear });
+        photographer.Target = new Texture(Screen.Width, Screen.Height);
+        _window.Engine.Add(ScreenCanvas(order: 1, Picture(Sprite.Of(photographer.Target)).Stretched()));
+        var above = _camera.WorldToScreen(new Vector3(0, 3, 10)).XY;
+        var below = Screen.Size - above;
+
+        var (screen, capture) = (_window.Look(), photographer.Capture(Screen.Width, Screen.Height));
+
+        screen.Shows(_red, above);
+        screen.Shows(_blue, below);
+        capture.Shows(_red, above);
+        capture.Shows(Color.Clear, below);
+
+        _window.Engine.Add(ScreenCanvas(order: 2, Box(_green).Stretched()));
+        _window.Look().Shows(_green, above);
+        (photographer.Target, photographer.Order) = (null, 3);
+        screen = _window.Look();
+        screen.Shows(_red, above);
+        screen.Shows(_green, below);
+    }
+
+    [WindowFact]
+    public void Changed_rows_of_a_texture_show_at_any_size()
+    {
+        var texture = Texture.Filled(201, 203, _red);
+        var picture = Picture(Sprite.Of(texture)).Anchored(Anchor.Center);
+        _window.Engine.Add(ScreenCanvas(order: 1, picture));
+        _window.Step();
+        texture.Pixels.AsSpan(101 * texture.Width).Fill(Color32.From(_green));
+        texture.MarkChanged(firstRow: 101, rowCount: 102);
+
+        foreach (var side in new[] { 200, 60, 20 })
+        {
+            picture.Sized(side, side);
+            var screen = _window.Look();
+            screen.Shows(_red, Screen.Center + new Vector2(0, side / 4));
+            screen.Shows(_green, Screen.Center - new Vector2(0, side / 4));
+        }
+    }
+
+    [WindowFact]
+    public void The_outline_and_the_glow_lie_around_a_mesh_and_quality_smooths_its_edge()
+    {
+        var card = Card(_red, 0, 0, 10);
+        var beside = _camera.WorldToScreen(new Vector3(0.53f, 0, 10)).XY;
+        card.Outline = _green;
+        _window.Look().Shows(_green, beside);
+        _window.Look().Shows(_red, Screen.Center);
+
+        card.Outline = null;
+        var glow = _camera.Node.Add(new Glow());
+        Assert.True(_window.Look().At(beside).R > 0.2f);
+        glow.IsEnabled = false;
+        _window.Look().Shows(_blue, beside);
+
+        card.Node.Turned(0, 0, 20);
+        Assert.True(_window.Look().CountColors() > 2);
+        Screen.Quality = Quality.Medium;
+        Assert.Equal(2, _window.Look().CountColors());
+    }
+
+    [WindowFact]
+    public void A_frame_allocates_nothing()
+    {
+        Atmosphere.Sky = new Sky(Gradient.Even(_red, _blue));
+        _camera.Backdrop = Backdrop.Sky;
+        _camera.Node.Add(new Glow());
+        Card(_green, 0, 0, 10, emission: 2, isStill: true);
+        Card(_red, 1, 0, 8).Outline = _green;
+        Card(_red, -1, 0, 8).Tint = Color.White.Faded(0.5f);
+        _window.Engine.Add(ScreenCanvas(order: 1, Box(_green).Sized(50, 50)));
+        _window.Step(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _window.Step(20);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private Vector2 PlaceOf(MeshView card) => _camera.WorldToScreen(card.Node.Position).XY;
+
+    // A unit square that faces -z.
+    private MeshView Card(Color paint, float x, float y, float z, float emission = 0, bool isStill = false)
+    {
+        MeshVertex Corner(float right, float up) =>
+            new(new Vector3(right, up, 0) / 2, -Vector3.Forward, default, Color32.From(paint), emission);
+
+        var mesh = new Mesh([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [0, 1, 2, 0, 2, 3]);
+        return _window.Engine.Add(new Node().At(x, y, z)).Add(new MeshView(mesh) { IsStill = isStill });
+    }
+}

@@ -23,7 +23,7 @@ check() {
 }
 
 no_long_lines() {
-  find src tests bench -name '*.cs' -not -path '*/artifacts/*' -exec perl -CSD -ne '
+  find src tests bench -name '*.cs' -exec perl -CSD -ne '
     if (/^.{121}/) { print "$ARGV:$.: longer than 120 columns\n" }
     close ARGV if eof' {} + | { ! grep .; }
 }

@@ -48,7 +48,15 @@ internal sealed unsafe class Renderer : IGraphics, IDisposable
         return picture.Read();
     }
 
+    public void Clear() => Clear(Area);
+
     public void Dispose() => _lists.Dispose();
+
+    private static void Clear(DrawArea area)
+    {
+        area.Bind();
+        Gl.ClearTo(_bars);
+    }
 
     private void Draw(DrawArea area)
     {
@@ -64,8 +72,7 @@ internal sealed unsafe class Renderer : IGraphics, IDisposable
             }
         }
 
-        area.Bind();
-        Gl.ClearTo(_bars);
+        Clear(area);
         var lastCover = _turns.FindLastIndex(
             static turn => turn.Subject is Camera { Target: null } camera && CameraPainter.CoversAll(camera));
         for (var i = Math.Max(lastCover, 0); i < _turns.Count; i++)

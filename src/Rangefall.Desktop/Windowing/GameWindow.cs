@@ -59,6 +59,14 @@ public sealed class GameWindow : IDisposable
         Poll();
     }
 
+    /// <summary>Shows an empty frame, which is the least that a frame of this window can cost.</summary>
+    public void ShowBlank()
+    {
+        _renderer.Clear();
+        Raylib.SwapScreenBuffer();
+        Poll();
+    }
+
     /// <summary>Makes <see cref="Run"/> return after its frame. Any thread may ask.</summary>
     public void RequestClose() => _isClosing = true;
 

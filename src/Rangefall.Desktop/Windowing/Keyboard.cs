@@ -13,6 +13,8 @@ internal sealed class Keyboard
 
     private bool _isCommandHeld;
 
+    private static bool IsCommandDown => Array.Exists(_commandKeys, static key => Raylib.IsKeyDown(key));
+
     /// <summary>To be called after each time that Raylib has polled.</summary>
     public void Report()
     {
@@ -36,7 +38,7 @@ internal sealed class Keyboard
             }
         }
 
-        _isCommandHeld = Array.Exists(_commandKeys, static key => Raylib.IsKeyDown(key));
+        _isCommandHeld = IsCommandDown;
     }
 
     private void ReportPress(KeyboardKey pressed)
@@ -44,6 +46,7 @@ internal sealed class Keyboard
         if (pressed == KeyboardKey.V && _isCommandHeld)
         {
             Input.ReportText(Raylib.GetClipboardText_() ?? "");
+            _isCommandHeld = IsCommandDown;
         }
         else if (Translate(pressed) is { } key)
         {

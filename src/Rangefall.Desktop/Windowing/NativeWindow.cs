@@ -12,6 +12,11 @@ internal static unsafe class NativeWindow
     private const float MonitorShare = 0.88f;
     private const float SmallestScale = 0.25f;
     private const float ScaleStep = 0.25f;
+    private const string NoDisplayWarning = "GLFW: Failed to initialize GLFW";
+
+    // The numbers are the toolkit's for a missing API, version and pixel format.
+    private static readonly string[] _noOpenGlWarnings =
+        ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
 
     public static void Open(WindowOptions options)
     {
@@ -50,19 +55,21 @@ internal static unsafe class NativeWindow
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    // After either warning Raylib goes on without a window and crashes, and no exception can pass through it.
+    // After any of these Raylib goes on without a window and crashes, and no exception can pass through it.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var reason = new string(format) switch
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (warning.StartsWith(NoDisplayWarning, StringComparison.Ordinal))
         {
-            "GLFW: Failed to initialize GLFW" => "there is no display to open its window on.",
-            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3.",
-            _ => null,
-        };
-        if (reason is not null)
-        {
-            Environment.Exit(StartFailure.Report(reason));
+            Environment.Exit(StartFailure.Report("there is no display to open its window on."));
         }
+
+        if (!Raylib.IsWindowReady() && _noOpenGlWarnings.Any(warning.Contains))
+        {
+            Environment.Exit(StartFailure.Report("the graphics driver does not offer OpenGL 3.3."));
+        }
+
+        Log.Info(warning);
     }
 }

@@ -1,0 +1,4 @@
+using Rangefall.Bench;
+
+using var rig = new Rig();
+StressBench.Run(rig);

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using Rangefall.Desktop;
+using Rangefall.Desktop.Windowing;
+using Rangefall.Testing;
+
+namespace Rangefall.Bench;
+
+/// <summary>The real window without its frame cap, and the ways of measuring what runs in it.</summary>
+internal sealed class Rig : IDisposable
+{
+    private const int Rounds = 20;
+    private const int FramesInRound = 20;
+
+    private readonly GameWindow _window = new(new WindowOptions { Size = new PixelSize(720, 1280), FrameCap = null });
+
+    /// <summary>Has a test's engine or game draw in this window.</summary>
+    public RuntimeOptions InWindow(RuntimeOptions options) => options with { Graphics = _window.Graphics };
+
+    public void Step(TestRuntime engine, int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            _window.Step(engine.Runtime, TestRuntime.FrameTime);
+        }
+    }
+
+    /// <summary>
+    /// Times blank frames and the scene's by turns, so that whatever else the machine does hits both.
+    /// </summary>
+    public FrameTimes Time(TestRuntime engine)
+    {
+        List<double> blank = [], scene = [];
+        for (var round = 0; round < Rounds; round++)
+        {
+            blank.AddRange(TimeRound(_window.ShowBlank));
+            scene.AddRange(TimeRound(() => Step(engine)));
+        }
+
+        return new FrameTimes(blank, scene);
+    }
+
+    public double BytesPerFrame(TestRuntime engine, int frames)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(engine, frames);
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+    }
+
+    public void Dispose() => _window.Dispose();
+
+    private static IEnumerable<double> TimeRound(Action frame)
+    {
+        for (var i = 0; i < FramesInRound; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            frame();
+            yield return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+    }
+}

@@ -1,3 +1,4 @@
+using Rangefall.BattleView.Backgrounds;
 using Rangefall.Foundation.Sound;
 using Rangefall.Foundation.Windows;
 using Rangefall.Foundation.Windows.CommonDialogs;
@@ -17,6 +18,7 @@ public static class GameBoot
         Statics.Reset();
         Platform.Current = platform;
         SoundSetup.Install();
+        BackgroundScenes.Register();
         SceneLoader.Register(SplashScene.Name, SplashScene.Build);
         SceneLoader.Register(MainScene.Name, MainScene.Build);
         SceneLoader.Register(WindowIds.CommonDialog, CommonDialogScene.Build);

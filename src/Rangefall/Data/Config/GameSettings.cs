@@ -41,7 +41,7 @@ public sealed partial class GameSettings
         Log.Info("end load setting");
     }
 
-    /// <summary>Replaces the save in memory with the one on disk, and puts up the background that it names.</summary>
+    /// <summary>Replaces the save in memory with the one on disk.</summary>
     public static void Reload()
     {
         var baseAttributes = JsonContent.Read<PlayerBaseAttributeConfig>("Configs/PlayerBaseAttribute.json");
@@ -54,11 +54,6 @@ public sealed partial class GameSettings
         if (records.CurrentSceneMapName.Length == 0)
         {
             records.CurrentSceneMapName = DefaultBackgroundName;
-        }
-
-        if (SceneLoader.RegisteredNames.Contains(records.CurrentSceneMapName))
-        {
-            SceneLoader.Load(records.CurrentSceneMapName, LoadMode.Additive);
         }
     }
 

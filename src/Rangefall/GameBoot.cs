@@ -4,6 +4,7 @@ using Rangefall.Foundation.Windows;
 using Rangefall.Foundation.Windows.CommonDialogs;
 using Rangefall.Foundation.Windows.Toasts;
 using Rangefall.Foundation.Windows.Waits;
+using Rangefall.Game;
 using Rangefall.Game.Flow;
 using Rangefall.Services;
 
@@ -17,6 +18,7 @@ public static class GameBoot
     {
         Statics.Reset();
         Platform.Current = platform;
+        Layers.Install();
         SoundSetup.Install();
         BackgroundScenes.Register();
         SceneLoader.Register(SplashScene.Name, SplashScene.Build);

@@ -1,5 +1,6 @@
 using Rangefall.Foundation.Sound;
 using Rangefall.Foundation.Windows;
+using Rangefall.Game.Levels;
 using static Rangefall.Engine.Ui.Widgets;
 
 namespace Rangefall.Game.Flow;
@@ -12,8 +13,25 @@ public static class MainScene
     public static Node[] Build() =>
     [
         SoundSetup.BuildManager(),
-        new Node("Camera").At(0, 1.8f, -10).With(new Camera { IsMain = true, Order = DrawOrder.World }),
+        MainCamera(),
+        Pools.Build(),
         ScreenCanvas(DrawOrder.Home).Named("Windows").As(out var uiRoot),
         new Node("Managers").With(new GameController(), new WindowManager { UIRoot = uiRoot }),
+        new Node("Battle").With(new ProgressManager()),
     ];
+
+    private static Node MainCamera()
+    {
+        var camera = new Camera { IsMain = true, Order = DrawOrder.World, Layers = Layers.World };
+        var rig = new CameraRig
+        {
+            Camera = camera,
+            Presets =
+            {
+                [CameraShakes.BombShake] = new(Seconds: 0.9f, Strength: new(0.7f, 0.5f), Swings: 14, new(0, 0, 2.5f)),
+                [CameraShakes.GrenadeShake] = new(Seconds: 0.5f, Strength: new(0.35f, 0.3f), Swings: 9, new(0, 0, 1)),
+            },
+        };
+        return new Node("Camera").At(0, 1.8f, -10).With(camera, rig, new Glow { IsEnabled = false });
+    }
 }

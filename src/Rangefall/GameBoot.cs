@@ -6,6 +6,7 @@ using Rangefall.Foundation.Windows.Toasts;
 using Rangefall.Foundation.Windows.Waits;
 using Rangefall.Game;
 using Rangefall.Game.Flow;
+using Rangefall.Menus.Labels;
 using Rangefall.Services;
 
 namespace Rangefall;
@@ -21,6 +22,7 @@ public static class GameBoot
         Layers.Install();
         SoundSetup.Install();
         BackgroundScenes.Register();
+        NumberLabelTemplates.Register();
         SceneLoader.Register(SplashScene.Name, SplashScene.Build);
         SceneLoader.Register(MainScene.Name, MainScene.Build);
         SceneLoader.Register(WindowIds.CommonDialog, CommonDialogScene.Build);

@@ -4,6 +4,7 @@ using Rangefall.Foundation;
 using Rangefall.Foundation.Sound;
 using Rangefall.Foundation.Windows;
 using Rangefall.Game.Flow;
+using Rangefall.Menus.Home;
 using Rangefall.Services.WebConfiguration;
 
 namespace Rangefall;
@@ -23,6 +24,7 @@ internal static class Statics
         GameConfig.Reset();
         GameSettings.Reset();
         WebConfigManager.Reset();
+        HitButtonController.SetCanHit(true);
         WindowManager.Instance = null!;
         GameController.Instance = null!;
     }

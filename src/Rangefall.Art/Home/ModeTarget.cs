@@ -1,0 +1,13 @@
+using Rangefall.Art.Modelling;
+
+namespace Rangefall.Art.Home;
+
+/// <summary>The target of a play mode and the banner that hangs below it, each about its own middle.</summary>
+/// <param name="Board">Cut into the pieces that it bursts into.</param>
+/// <param name="BannerSize">The part of the banner that a title may cover.</param>
+/// <param name="TitleInk">The outline of that title.</param>
+public sealed record ModeTarget(
+    Model Board, Model LockedBoard, Model Banner, Model LockedBanner, float Radius, Vector2 BannerSize, Color TitleInk)
+{
+    public static Color LockedTitleInk { get; } = Color.Hex(0x555A80);
+}

@@ -37,17 +37,20 @@ public sealed partial class WindowManager : Component
     /// <summary>The windows that are loading or open, oldest first.</summary>
     public IReadOnlyList<Window> Windows => _windows;
 
-    /// <summary>Starts to open a window. A single window that is already there stays, and no callback runs.</summary>
+    /// <summary>Starts to open a window. A single window that is already there stays as it is.</summary>
+    /// <param name="failAction">Runs in place of the other two when it was there already, or did not load.</param>
     public void OpenWindow(
         string windowId,
         Action<Window>? openAction = null,
         Action<Window, object?>? closeAction = null,
         object? rawContext = null,
-        LoadMode loadMode = LoadMode.Additive)
+        LoadMode loadMode = LoadMode.Additive,
+        Action? failAction = null)
     {
         Logger.LogFormat($"Open window {windowId}");
         if (!CheckSingleWindow(windowId))
         {
+            failAction?.Invoke();
             return;
         }
 
@@ -66,7 +69,7 @@ public sealed partial class WindowManager : Component
             WindowStatus = WindowStatus.Loading,
         };
         _windows.Add(window);
-        this.StartRoutine(DoOpenWindow(window));
+        this.StartRoutine(DoOpenWindow(window, failAction));
     }
 
     /// <summary>The oldest window of that id, whether it is loading or open.</summary>
@@ -120,7 +123,7 @@ public sealed partial class WindowManager : Component
         }
     }
 
-    private IEnumerator<Wait> DoOpenWindow(Window window)
+    private IEnumerator<Wait> DoOpenWindow(Window window, Action? failAction)
     {
         yield return Wait.For(DoLoadWindow(window));
         if (window.WindowStatus == WindowStatus.Loaded)
@@ -128,9 +131,9 @@ public sealed partial class WindowManager : Component
             WindowOpened?.Invoke(window);
             window.OnOpenedAction?.Invoke(window);
         }
-        else
+        else if (_windows.Remove(window))
         {
-            _windows.Remove(window);
+            failAction?.Invoke();
         }
     }
 

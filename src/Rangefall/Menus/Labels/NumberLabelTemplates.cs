@@ -26,7 +26,8 @@ public static class NumberLabelTemplates
     {
         var icon = new Image { KeepsAspect = true };
         var size = MathF.Round(style.Size * iconScale);
-        return Row(gap: style.Size / 6, new UiNode("Icon").Sized(size, size).With(icon), Skin.Text(out var number, style))
+        var picture = new UiNode("Icon").Sized(size, size).With(icon);
+        return Row(gap: style.Size / 6, picture, Skin.Text(out var number, style))
             .With(label = new NumberLabelController { Number = number, Icon = icon });
     }
 }

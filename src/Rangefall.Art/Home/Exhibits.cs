@@ -49,8 +49,8 @@ internal static class Exhibits
         var frame = Shape.Extrude(edge.Without(edge.Inset(0.11f)), 0.12f, 0.03f)
             .Painted(Color.Hex(0xF7A81E), Color.Hex(0xFFD43A)).Unlit(0.45f);
         var sky = Shape.Extrude(edge.Inset(0.06f), 0.03f, 0).Painted(Color.Hex(0xD8F2FF), Color.Hex(0x55B8F8));
-        var hills = Shape.Flat(Contour.Of((-0.47f, -0.38f), (-0.16f, 0.12f), (0.06f, -0.2f), (0.2f, -0.02f), (0.47f, -0.38f)))
-            .Painted(Color.Hex(0x24985A), Color.Hex(0x45C46A));
+        var ridge = Contour.Of((-0.47f, -0.38f), (-0.16f, 0.12f), (0.06f, -0.2f), (0.2f, -0.02f), (0.47f, -0.38f));
+        var hills = Shape.Flat(ridge).Painted(Color.Hex(0x24985A), Color.Hex(0x45C46A));
         var sun = Shape.Flat(Contour.Circle(0.1f, sides: 8)).Painted(Palette.RewardTop).At(0.24f, 0.17f, 0);
         var legs = Shape.Box(0.09f, 1.36f, 0.07f, 0.02f).Turned(0, 0, 11).At(0.27f, 0.67f, 0.1f).MirroredX()
             .Painted(_walnut.Unlit(0.3f));

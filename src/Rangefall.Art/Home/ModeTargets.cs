@@ -40,7 +40,8 @@ internal static class ModeTargets
         return Target(Palette.Violet, SideRadius, _sideBanner, tail: 0.2f, face, hasBullsEye: false);
     }
 
-    private static ModeTarget Target(Color color, float radius, Vector2 banner, float tail, Model face, bool hasBullsEye)
+    private static ModeTarget Target(
+        Color color, float radius, Vector2 banner, float tail, Model face, bool hasBullsEye)
     {
         var paint = color.Unlit(0.7f);
         var rings = hasBullsEye
@@ -65,7 +66,8 @@ internal static class ModeTargets
     // A board of radius 1 with a raised rim, each ring a little in front of the one around it.
     private static Model Rings(Paint rim, params (float Radius, Paint Paint)[] rings)
     {
-        var edge = Shape.Hoop(Sides, (0.88f, -0.08f), (1, -0.08f), (1, 0.08f), (0.965f, 0.125f), (0.91f, 0.125f), (0.88f, 0.06f));
+        var edge = Shape.Hoop(
+            Sides, (0.88f, -0.08f), (1, -0.08f), (1, 0.08f), (0.965f, 0.125f), (0.91f, 0.125f), (0.88f, 0.06f));
         var discs = rings.Select((ring, i) =>
             Shape.Lathe(Sides, (ring.Radius, i == 0 ? -0.07f : 0.05f), (ring.Radius - 0.008f, 0.07f + 0.012f * i))
                 .Painted(ring.Paint));

@@ -13,8 +13,10 @@ internal static class VideoSign
             .Painted(Color.Hex(0xFFE6B8), Color.White).Unlit().At(-0.09f, 0, -0.22f);
         var play = Shape.Extrude(Contour.Of((-0.14f, -0.22f), (0.23f, 0), (-0.14f, 0.22f)).Rounded(0.05f, 2), 0.05f, 0)
             .Painted(Palette.Coral.Unlit()).At(-0.1f, 0, -0.26f);
-        var knobs = Shape.Cylinder(0.06f, 0.08f, sides: 8, 0.015f).FacingFront().Repeated(2, y: 0.22f).At(0.42f, 0, -0.24f);
-        var aerial = (Shape.Cylinder(0.018f, 0.3f, sides: 4).Grounded() + Shape.Sphere(0.055f, sides: 6).At(0, 0.3f, 0))
+        var knobs = Shape.Cylinder(0.06f, 0.08f, sides: 8, 0.015f).FacingFront().Repeated(2, y: 0.22f)
+            .At(0.42f, 0, -0.24f);
+        var rod = Shape.Cylinder(0.018f, 0.3f, sides: 4).Grounded();
+        var aerial = (rod + Shape.Sphere(0.055f, sides: 6).At(0, 0.3f, 0))
             .Turned(0, 0, -36).MirroredX().At(0, 0.42f, 0);
         var legs = Shape.Cone(0.04f, 0.42f, sides: 6, topRadius: 0.075f).Turned(0, 0, 14).At(0.42f, 0, 0.12f)
             .MirroredX().MirroredZ().Painted(Color.Hex(0x9A5230), Palette.Wood);

@@ -13,9 +13,9 @@ internal static class Blasts
     public static LayeredEffect Explosion() => new(
         Glow(_flame.Faded(0.8f), 6) with { Life = 0.3f },
         Shockwave(Palette.RewardTop, 5),
-        Puffs(9, (1, 1.5f), _soot, _smoke) with { Life = (0.6f, 0.9f), Speed = (7, 11) },
-        Flash(Palette.Coral, 4.6f),
-        Puffs(9, (1.1f, 1.6f), _flame, Palette.Coral, _flame) with { Speed = (5, 8) },
+        Puffs(9, (1, 1.5f), _soot, _smoke) with { Life = (0.6f, 0.9f), Speed = (9, 13) },
+        Flash(Palette.Coral, 4.3f),
+        Puffs(9, (1.1f, 1.6f), _flame, Palette.Coral, _flame) with { Speed = (7, 11) },
         Puffs(6, (0.9f, 1.3f), Palette.Gold, Palette.RewardTop) with { Life = (0.25f, 0.42f), Speed = (2, 5) },
         Sparks(18, Palette.Gold, Palette.RewardTop) with { Speed = (14, 24) },
         Flash(Palette.Cream, 2.8f) with { Life = 0.16f });
@@ -29,8 +29,8 @@ internal static class Blasts
         Flash(Palette.RewardTop, 2));
 
     public static LayeredEffect GroundDust() => new(
-        Shockwave(Palette.Cream.Faded(0.8f), 3.2f) with { Facing = ParticleFacing.Up, Area = Vector3.Zero },
-        Puffs(9, (0.55f, 1), Palette.Parchment, Palette.Cream, Palette.Biscuit) with { Spread = 85, Speed = (5, 9) },
+        Puffs(3, (0.8f, 1.1f), Palette.Biscuit) with { Speed = 1 },
+        Puffs(11, (0.5f, 0.9f), Palette.Parchment, Palette.Cream) with { Spread = 85, Speed = (6, 11) },
         Debris(EffectSprites.Chip, 8, (0.12f, 0.22f), Palette.Cocoa, Palette.Biscuit) with { Spread = 45 })
     {
         PointsUp = true,
@@ -38,7 +38,7 @@ internal static class Blasts
 
     /// <summary>The spitting end of a fuse; it burns until it is stopped.</summary>
     public static LayeredEffect Fuse() => new(
-        Flicker(Glow(Palette.Gold.Faded(0.4f), 1.5f)),
+        Flicker(Glow(Palette.Gold.Faded(0.45f), 1.8f)),
         Debris(EffectSprites.Dot, 0, (0.06f, 0.11f), Palette.RewardTop, Palette.Gold) with
         {
             Rate = 26,
@@ -46,8 +46,8 @@ internal static class Blasts
             Area = Vector3.Zero,
             Speed = (2, 4.5f),
         },
-        Flicker(Flash(Palette.Amber, 0.85f)),
-        Flicker(Flash(Color.White, 0.5f)));
+        Flicker(Flash(Palette.Amber, 1.1f)),
+        Flicker(Flash(Color.White, 0.65f)));
 
     /// <summary>A mark that stays on what was hit for some seconds.</summary>
     public static LayeredEffect BulletHole() => new(new ParticleEffect(EffectSprites.Hole)

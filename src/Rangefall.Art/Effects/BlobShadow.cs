@@ -25,7 +25,7 @@ public sealed class BlobShadow : LiveDrawable
     public override void Draw(DrawList list, Camera camera)
     {
         var position = Node.Position;
-        var nearness = 1 - Scalar.InverseLerp(0, Reach, position.Y - GroundY);
+        var nearness = 1 - Ease.InQuad.At((position.Y - GroundY) / Reach);
         if (nearness > 0 && position.Y >= GroundY)
         {
             var radius = Radius * float.Lerp(0.6f, 1, nearness);

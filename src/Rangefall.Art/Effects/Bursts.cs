@@ -27,7 +27,7 @@ internal static class Bursts
 
     public static LayeredEffect Glass() => Pop(
         _mint,
-        Debris(EffectSprites.Shard, 22, (0.14f, 0.34f), _ice, Color.White, _mint) with { Speed = (7, 16) },
+        Debris(EffectSprites.Shard, 22, (0.14f, 0.34f), _ice, Color.White, _mint),
         Glints(8, Color.White));
 
     public static LayeredEffect Ceramic() => Pop(
@@ -45,7 +45,7 @@ internal static class Bursts
     public static LayeredEffect Wood() => Pop(
         Palette.Amber,
         Puffs(4, (0.5f, 0.8f), Palette.Parchment),
-        Debris(EffectSprites.Splinter, 18, (0.11f, 0.22f), Palette.Wood, _crust, _bark) with { Speed = (7, 15) },
+        Debris(EffectSprites.Splinter, 18, (0.13f, 0.25f), Palette.Wood, _crust, _bark),
         Debris(EffectSprites.Chip, 10, (0.08f, 0.16f), _crust, _bark));
 
     public static LayeredEffect Rubber() => Pop(
@@ -69,7 +69,7 @@ internal static class Bursts
         Palette.Gold,
         Shockwave(Palette.RewardTop, 4.4f),
         Confetti(14, (0.1f, 0.16f)),
-        Debris(EffectSprites.PlumpStar, 12, (0.35f, 0.65f), Palette.Gold, _lemon) with { Speed = (8, 15) },
+        Debris(EffectSprites.PlumpStar, 12, (0.35f, 0.65f), Palette.Gold, _lemon),
         Glints(8, Color.White));
 
     private static ParticleEffect Confetti(int count, Between size) =>
@@ -82,5 +82,5 @@ internal static class Bursts
 
     /// <summary>The light and the two-coloured star that every burst shares, with its own bits in between.</summary>
     private static LayeredEffect Pop(Color color, params ParticleEffect[] bits) =>
-        new([Glow(color.Lighter(0.6f).Faded(0.6f), 4), .. bits, Flash(color, 2.6f), Flash(Palette.Cream, 1.7f)]);
+        new([Glow(color.Lighter(0.6f).Faded(0.6f), 4), .. bits, Flash(color, 2.4f), Flash(Palette.Cream, 1.5f)]);
 }

@@ -25,7 +25,7 @@ public static class Particles
     public static ParticleEffect Flash(Color color, float size) => new(EffectSprites.Flash)
     {
         Burst = 1,
-        Life = 0.22f,
+        Life = 0.2f,
         Size = size,
         Growth = (1, 0),
         GrowthEase = Ease.InBack,
@@ -49,7 +49,7 @@ public static class Particles
     public static ParticleEffect Droplets(int count, params Color[] colors) =>
         Debris(EffectSprites.Droplet, count, (0.12f, 0.28f), colors) with
         {
-            Speed = (6, 16),
+            Speed = (7, 19),
             Facing = ParticleFacing.Motion,
             Stretch = 0.035f,
         };
@@ -70,8 +70,8 @@ public static class Particles
         Burst = count,
         Life = (0.45f, 0.8f),
         Area = new Vector3(0.5f),
-        Speed = (5, 13),
-        Drag = 4.5f,
+        Speed = (7, 16),
+        Drag = 5.5f,
         Acceleration = new Vector3(0, -11, 0),
         Size = size,
         Growth = (1, 0),

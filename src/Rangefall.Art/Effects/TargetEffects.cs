@@ -38,8 +38,8 @@ public static class TargetEffects
         Profile = EffectSprites.EvenRibbon,
         Width = width,
         TailWidth = 0.25f,
-        Seconds = 0.42f,
-        Colors = Gradient.Even(Color.White.WithAlpha(0.36f), Color.White.WithAlpha(0)),
+        Seconds = 0.6f,
+        Colors = Gradient.Even(Color.White.WithAlpha(0.32f), Color.White.WithAlpha(0)),
         IsAdditive = true,
         Order = -1,
     };

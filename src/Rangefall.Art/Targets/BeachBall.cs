@@ -17,7 +17,8 @@ internal static class BeachBall
             .PaintedByFace(face => panels[face.Column / SidesOfPanel])
             .PaintedWhere(face => face.Row is 0 or 7, Palette.Cobalt.Unlit(0.25f))
             .Shaded(0.5f)
-            .Wedges(Panels, Enamel);
+            .Wedges(Panels, Enamel)
+            .Turned(-50, -25, 0);
     }
 
     private static IEnumerable<(float, float)> Meridian(float radius, params float[] latitudes) =>

@@ -17,17 +17,18 @@ internal static class Bomb
             .Painted(Palette.Ink.Darker(0.3f), Palette.Ink.Lighter(0.14f))
             .Speckled(0.06f);
         var band = Shape.Cylinder(Radius + 0.012f, 0.18f, sides: 12).Painted(red);
-        var bar = Patch(Contour.Rectangle(0.42f, 0.1f), Palette.Cream.Unlit(0.8f)).At(0, 0, -Radius - 0.045f);
-        var sign = Shape.Lathe(sides: 10, (0.33f, 0.53f), (0.29f, 0.63f), (0.22f, Radius + 0.035f))
+        var bar = Patch(Contour.Rectangle(0.44f, 0.1f), Palette.Cream.Unlit(0.8f)).At(0, 0, -Radius - 0.03f);
+        var sign = Shape.Lathe(sides: 10, (0.33f, 0.54f), (0.24f, Radius + 0.02f))
+            .Where(face => face.Normal.Y > 0)
             .FacingFront()
             .Painted(red)
             + bar.Turned(0, 0, 45).MirroredX();
-        var glint = Spot(0.07f, Palette.Lavender.Unlit()).Scaled(1.5f, 1, 1).At(0, 0, -Radius).Turned(42, 40, 0);
+        var glint = Spot(0.07f, Palette.Lavender.Unlit()).Scaled(1.5f, 1, 1).At(0, 0, -Radius).Turned(42, 35, 0);
         var collar = Shape.Cylinder(0.19f, 0.2f, sides: 8).Painted(Tin).At(0, Radius + 0.04f, 0);
         var fuse = Shape.Tube(0.045f, 4, Curve(2, (0, 0.75f), (0.08f, 0.95f), (FuseTip.X, FuseTip.Y)))
             .Rings(Palette.Biscuit.Unlit(0.4f), Palette.Wood.Unlit(0.4f));
 
-        return (ball + band + (sign + glint).Around(3))
+        return (ball + band + sign.Around(4) + sign.Turned(-90, 0, 0) + glint.Around(2))
             .Filled(ball.Scaled(0.8f).Painted(Palette.Coral.Unlit()), ball.Scaled(0.5f).Painted(Palette.Gold.Unlit()))
             .Shards(5, Palette.Steel) + (collar + fuse);
     }

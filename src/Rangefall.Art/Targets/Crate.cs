@@ -8,9 +8,9 @@ internal static class Crate
     private const float Size = 1.4f;
     private const float Frame = 0.21f;
 
-    private static readonly Color _batten = Color.Hex(0xF5BC72);
-    private static readonly Color _plank = Color.Hex(0xD0833F);
-    private static readonly Color _gap = Color.Hex(0x8F4E26);
+    private static readonly Color _batten = Color.Hex(0xFAC273);
+    private static readonly Color _plank = Color.Hex(0xBE6F32);
+    private static readonly Color _gap = Color.Hex(0x7E4220);
 
     public static Model Build()
     {

@@ -37,7 +37,7 @@ internal static class StressScene
         var body = new Body { FrozenPosition = Axes.Z };
         return new Node("Thrown").At(Rand.Range(-4f, 4f), Rand.Range(-2f, 12f), TargetPlane + index % 3).With(
             new MeshView(isWhole ? melon.ToMesh() : melon.Pieces[index % melon.Pieces.Count].Mesh),
-            new SphereCollider { Radius = isWhole ? 0.8f : 0.3f },
+            new SphereCollider { Radius = isWhole ? 0.5f : 0.15f },
             body,
             new Rethrower(body));
     }

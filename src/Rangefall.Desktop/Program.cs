@@ -1,10 +1,11 @@
 using Rangefall;
-using Rangefall.Art;
+using Rangefall.Art.Sprites;
 using Rangefall.Desktop.Hosting;
+using Rangefall.Desktop.Windowing;
 using Rangefall.StandIns;
 
-return new Launcher("Rangefall, an arcade shooter.", () =>
+var launcher = new Launcher("Rangefall, an arcade shooter.", () => GameBoot.Start(StandInPlatform.Create()))
 {
-    Warmup.Start();
-    GameBoot.Start(StandInPlatform.Create());
-}).Run(args);
+    Window = new WindowOptions { Icon = Icons.Aim.Inked(size: 32, Icons.Aim.Color).Texture },
+};
+return launcher.Run(args);

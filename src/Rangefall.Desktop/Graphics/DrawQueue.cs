@@ -3,8 +3,10 @@ using System.Runtime.InteropServices;
 namespace Rangefall.Desktop.Graphics;
 
 /// <summary>A drawable that a camera sees, with what decides its turn.</summary>
+/// <param name="Distance">How far its centre lies in front of the camera.</param>
+/// <param name="FarSide">How far any of a mesh may lie.</param>
 /// <param name="Age">Its place among the active drawables, which keeps ties from flickering.</param>
-internal readonly record struct Queued(Drawable Drawable, bool IsSolid, float Distance, float Radius, int Age);
+internal readonly record struct Queued(Drawable Drawable, bool IsSolid, float Distance, float FarSide, int Age);
 
 /// <summary>What one camera sees, to be drawn in order: the solid from near to far, then the see-through.</summary>
 internal sealed class DrawQueue
@@ -52,7 +54,8 @@ internal sealed class DrawQueue
         if (opacity > 0 && view.Sees(center, radius))
         {
             var isSolid = meshView.Material.Blend == Blend.Opaque && opacity >= 1;
-            _items.Add(new Queued(meshView, isSolid, view.DistanceOf(center), radius, age));
+            var distance = view.DistanceOf(center);
+            _items.Add(new Queued(meshView, isSolid, distance, distance + radius, age));
         }
     }
 }

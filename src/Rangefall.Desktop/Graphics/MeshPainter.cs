@@ -6,15 +6,18 @@ namespace Rangefall.Desktop.Graphics;
 internal sealed unsafe class MeshPainter(Device device)
 {
     private const int OutlineCopies = 12;
+    private const int TrianglesPerFlush = 6000;
 
     // As a share of the picture's shorter side.
     private const float OutlineWidth = 0.009f;
 
     private readonly Shader _lit = new("mesh.vert", "mesh.frag");
     private readonly Shader _outline = new("outline.vert", "unlit.frag");
+    private int _trianglesQueued;
 
-    public void Draw(MeshView meshView, bool isSolid, Features features)
+    public void Draw(MeshView meshView, in Queued place, Features features)
     {
+        var isSolid = place.IsSolid;
         var (material, model) = (meshView.Material, meshView.Node.WorldMatrix);
         var isMirrored = model.GetDeterminant() < 0;
         Gl.Switch(Gl.Blend, !isSolid);
@@ -22,11 +25,16 @@ internal sealed unsafe class MeshPainter(Device device)
         Gl.DepthMask(isSolid ? (byte)1 : (byte)0);
         Gl.FrontFace(isMirrored ? Gl.CounterClockwise : Gl.Clockwise);
 
+        if (material.IsFogged && Atmosphere.Fog.Maximum > 0 && place.FarSide > Atmosphere.Fog.Start)
+        {
+            features |= Features.Fogged;
+        }
+
         var program = _lit.Use(features | device.Bind(material.Texture));
         program.Set("uModel", model);
         program.Set("uTint", material.Tint * meshView.Tint);
-        program.Set("uStyle", new Vector4(
-            isSolid ? 1 : 0, material.Blend == Blend.Additive ? 1 : 0, material.IsFogged ? 1 : 0, isMirrored ? -1 : 1));
+        program.Set(
+            "uStyle", new Vector4(isSolid ? 1 : 0, material.Blend == Blend.Additive ? 1 : 0, isMirrored ? -1 : 1, 0));
         DrawTriangles(meshView.Mesh);
     }
 
@@ -53,5 +61,16 @@ internal sealed unsafe class MeshPainter(Device device)
         }
     }
 
-    private void DrawTriangles(Mesh mesh) => device.Meshes[mesh].Draw(0, mesh.Indices.Length);
+    private void DrawTriangles(Mesh mesh)
+    {
+        device.Meshes[mesh].Draw(0, mesh.Indices.Length);
+
+        // A software renderer places triangles on this thread, and its other threads paint none until they are told.
+        _trianglesQueued += mesh.TriangleCount;
+        if (device.IsSoftware && _trianglesQueued >= TrianglesPerFlush)
+        {
+            _trianglesQueued = 0;
+            Gl.Flush();
+        }
+    }
 }

@@ -10,7 +10,7 @@ internal sealed record QualityProfile(float RenderScale, int ScenerySamples, int
     // The count that every driver has, and that fragment.glsl reads.
     private const int Smooth = 4;
 
-    private static readonly QualityProfile _low = new(0.75f, ScenerySamples: 1, Samples: 1, GlowRounds: 0);
+    private static readonly QualityProfile _low = new(0.7f, ScenerySamples: 1, Samples: 1, GlowRounds: 0);
     private static readonly QualityProfile _medium = new(1, ScenerySamples: Smooth, Samples: 1, GlowRounds: 1);
 
     public static QualityProfile Best { get; } = new(1, ScenerySamples: Smooth, Samples: Smooth, GlowRounds: 2);

@@ -56,7 +56,7 @@ internal sealed unsafe class WorldPainter(Device device, ListPainter lists)
         {
             if (item.Drawable is MeshView { Outline: { } color } outlined)
             {
-                _meshes.DrawOutline(view, outlined, color, item.Distance + item.Radius, blended);
+                _meshes.DrawOutline(view, outlined, color, item.FarSide, blended);
             }
         }
 
@@ -68,7 +68,7 @@ internal sealed unsafe class WorldPainter(Device device, ListPainter lists)
 
                 // Blending needs the true alpha, which must not end up in a glow mask.
                 Gl.ColorMask(1, 1, 1, item.IsSolid || features == blended ? (byte)1 : (byte)0);
-                _meshes.Draw(meshView, item.IsSolid, item.IsSolid ? features : blended);
+                _meshes.Draw(meshView, item, item.IsSolid ? features : blended);
             }
             else if (item.Drawable is LiveDrawable live)
             {

@@ -39,8 +39,28 @@ internal static unsafe class NativeWindow
             FitMonitor();
         }
 
+        if (options.Icon is { } icon)
+        {
+            SetIcon(icon);
+        }
+
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
+    }
+
+    private static void SetIcon(Texture icon)
+    {
+        fixed (Color32* pixels = icon.Pixels)
+        {
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
     }
 
     private static void FitMonitor()

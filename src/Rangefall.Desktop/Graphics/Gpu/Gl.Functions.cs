@@ -34,6 +34,7 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<int, int, int, nint, void> DrawElements { get; private set; }
     public static delegate* unmanaged<int, void> Enable { get; private set; }
     public static delegate* unmanaged<int, void> EnableVertexAttribArray { get; private set; }
+    public static delegate* unmanaged<void> Flush { get; private set; }
     public static delegate* unmanaged<int, int, int, int, int, void> FramebufferTexture2D { get; private set; }
     public static delegate* unmanaged<int, void> FrontFace { get; private set; }
     public static delegate* unmanaged<int, int*, void> GenBuffers { get; private set; }

@@ -15,6 +15,7 @@ internal enum Features
     Multisampled = 8,
     OverScenery = 16,
     Haloed = 32,
+    Fogged = 64,
 }
 
 /// <summary>

@@ -6,7 +6,7 @@ layout(location = 4) in float aEmission;
 
 uniform mat4 uModel;
 uniform vec4 uTint;
-uniform vec4 uStyle; // is opaque, is additive, is fogged, -1 when mirrored
+uniform vec4 uStyle; // is opaque, is additive, -1 when mirrored
 
 out vec4 vColor;
 out vec2 vUv;
@@ -32,7 +32,7 @@ void main()
     // The cofactors keep a normal upright on a model that is squashed or stretched.
     mat3 model = mat3(uModel);
     vec3 normal = mat3(cross(model[1], model[2]), cross(model[2], model[0]), cross(model[0], model[1])) * aNormal;
-    normal *= uStyle.w * inversesqrt(max(dot(normal, normal), 1e-30));
+    normal *= uStyle.z * inversesqrt(max(dot(normal, normal), 1e-30));
 
     vec3 light = mix(uAmbientHorizon.rgb, normal.y > 0.0 ? uAmbientAbove.rgb : uAmbientBelow.rgb, abs(normal.y))
         + uSunColor.rgb * max(dot(normal, uSunward.xyz), 0.0)
@@ -45,5 +45,5 @@ void main()
     float alpha = max(paint.a, uStyle.x);
     vColor = vec4(color * alpha, alpha * (1.0 - uStyle.y));
     vUv = aUv;
-    vFog = (gl_Position.w - uFogRange.x) * uFogRange.y * uStyle.z;
+    vFog = (gl_Position.w - uFogRange.x) * uFogRange.y;
 }

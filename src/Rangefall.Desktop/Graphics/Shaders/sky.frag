@@ -7,7 +7,7 @@ in vec2 vUv;
 void main()
 {
     vec3 direction = normalize(mat3(uToDirection) * vec3(vUv * 2.0 - 1.0, 1.0));
-    float height = (asin(direction.y) + uElevation.x) * uElevation.y;
+    float height = (asin(clamp(direction.y, -1.0, 1.0)) + uElevation.x) * uElevation.y;
     oColor = vec4(pictureAt(vec2(height, 0.5)).rgb * uTint.rgb, 1.0);
 #ifdef GLOWMASK
     oColor.a = 0.0;

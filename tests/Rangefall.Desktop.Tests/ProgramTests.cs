@@ -42,6 +42,15 @@ public sealed class ProgramTests : IDisposable
     }
 
     [WindowFact]
+    public void The_game_opens_on_its_logo_over_the_meadow()
+    {
+        using var game = new GameProcess(OwnFolder);
+        var window = game.AwaitWindow();
+
+        Patience.Until(() => ShowsLogoOverMeadow(XDisplay.Photograph(window)));
+    }
+
+    [WindowFact]
     public void The_game_has_its_data_folder_to_itself_until_a_signal_ends_it_in_good_order()
     {
         foreach (var signal in new[] { "TERM", "HUP" })
@@ -52,12 +61,25 @@ public sealed class ProgramTests : IDisposable
 
             XDisplay.Signal(game.Id, signal);
 
-            Assert.Equal(0, game.AwaitExit().Code);
+            Assert.Equal((0, "", ""), game.AwaitExit());
             var log = File.ReadAllText(Path.Combine(_folder, LogFile.Name));
             Assert.Contains("seed 7", log);
             Assert.Contains("Closing", log);
             Assert.DoesNotContain($" {LogSeverity.Error} ", log);
         }
+    }
+
+    private static bool ShowsLogoOverMeadow(Texture photo)
+    {
+        // The share of a band of the picture, counted from its top, that is of some colour.
+        float Share(float from, float to, Func<Color32, bool> isWanted) =>
+            photo.Pixels[(int)(from * photo.Pixels.Length)..(int)(to * photo.Pixels.Length)]
+                .Average(pixel => isWanted(pixel) ? 1f : 0);
+
+        var sky = Share(0, 0.5f, pixel => pixel.B > 200 && pixel.B > pixel.R + 60);
+        var goldenLetters = Share(0, 0.35f, pixel => pixel is { R: > 230, G: > 160, B: < 110 });
+        var grass = Share(0.7f, 1, pixel => pixel.G > pixel.R + 20 && pixel.G > pixel.B + 40);
+        return sky > 0.4f && goldenLetters > 0.015f && grass > 0.3f && photo.CountColors() > 5000;
     }
 
     private static void AssertRefuses(string reason, string[] arguments, params (string, string?)[] environment)

@@ -64,9 +64,9 @@ public sealed class WindowTests : IDisposable
             Application.Quit();
         }
 
-        using var watchdog = new Timer(_ => _window.Window.RequestClose(), null, Patience.Limit, Patience.Limit);
+        using var watchdog = new CancellationTokenSource(Patience.Limit);
         _heard.StartRoutine(Player());
-        _window.Window.Run(_window.Engine.Runtime);
+        _window.Window.Run(_window.Engine.Runtime, watchdog.Token);
 
         Assert.True(Application.IsQuitting);
     }

@@ -16,6 +16,8 @@ internal sealed unsafe class Device
         Gl.Load();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.BindBufferBase(Gl.UniformBuffer, 0, Gl.Create(Gl.GenBuffers));
+        SetView(default);
         _noVertices = Gl.Create(Gl.GenVertexArrays);
         IsSoftware = Gl.IsSoftware;
     }
@@ -31,6 +33,9 @@ internal sealed unsafe class Device
     /// <summary>Sheets for the length of one job; the number tells apart those that a job needs at once.</summary>
     public RecentlyUsed<(SheetFormat Format, int Number), Sheet> Scratch { get; } =
         new(key => new Sheet(key.Format), FramesScratchIsKept);
+
+    public void SetView(in ViewBlock view) =>
+        Gl.Fill(Gl.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), Gl.StreamDraw);
 
     /// <summary>Binds a texture as the picture, and tells whether a shader needs to read it at all.</summary>
     public Features Bind(Texture? texture)

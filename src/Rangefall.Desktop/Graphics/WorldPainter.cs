@@ -7,7 +7,6 @@ internal sealed unsafe class WorldPainter(Device device, ListPainter lists)
 {
     private readonly MeshPainter _meshes = new(device);
     private readonly SkyPainter _sky = new(device);
-    private readonly int _viewBuffer = Gl.Create(Gl.GenBuffers);
 
     /// <summary>Draws a whole picture.</summary>
     public void DrawAll(in View view, DrawQueue queue, Sheet sheet)
@@ -46,8 +45,7 @@ internal sealed unsafe class WorldPainter(Device device, ListPainter lists)
 
     private void Draw(in View view, in ViewBlock block, DrawQueue queue, Features features)
     {
-        Gl.BindBufferBase(Gl.UniformBuffer, 0, _viewBuffer);
-        Gl.Fill(Gl.UniformBuffer, new ReadOnlySpan<ViewBlock>(in block), Gl.StreamDraw);
+        device.SetView(block);
         Gl.Enable(Gl.DepthTest);
         queue.Sort();
 

@@ -51,10 +51,11 @@ public sealed class Launcher(string description, Action boot)
     private int Play(DiskStorage storage, int seed)
     {
         using var log = new LogFile(storage, TimeProvider.System);
+        using var stop = new CancellationTokenSource();
+        using var interrupt = StopOn(PosixSignal.SIGINT, stop);
+        using var termination = StopOn(PosixSignal.SIGTERM, stop);
+        using var hangUp = StopOn(PosixSignal.SIGHUP, stop);
         using var window = new GameWindow(Window);
-        using var interrupt = CloseOn(PosixSignal.SIGINT, window);
-        using var termination = CloseOn(PosixSignal.SIGTERM, window);
-        using var hangUp = CloseOn(PosixSignal.SIGHUP, window);
         using var runtime = new Runtime(new RuntimeOptions
         {
             Storage = storage,
@@ -69,7 +70,7 @@ public sealed class Launcher(string description, Action boot)
         {
             Log.Info($"Started with seed {seed}.");
             boot();
-            window.Run(runtime);
+            window.Run(runtime, stop.Token);
             Log.Info("Closing.");
             return Application.Failure is { } reason ? StartFailure.Report(reason) : 0;
         }
@@ -83,10 +84,10 @@ public sealed class Launcher(string description, Action boot)
         }
     }
 
-    private static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) =>
+    private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
         PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = true;
-            window.RequestClose();
+            stop.Cancel();
         });
 }

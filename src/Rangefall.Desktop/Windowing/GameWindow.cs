@@ -18,7 +18,7 @@ public sealed class GameWindow : IDisposable
     private readonly Renderer _renderer;
     private readonly Mouse _mouse;
     private readonly Keyboard _keyboard = new();
-    private volatile bool _isClosing;
+    private bool _isClosed;
 
     /// <summary>Opens the window. Without a display or OpenGL 3.3, this says so and ends the process.</summary>
     public GameWindow(WindowOptions options)
@@ -32,12 +32,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>What the runtime is to be given as its <see cref="RuntimeOptions.Graphics"/>.</summary>
     public IGraphics Graphics => _renderer;
 
-    /// <summary>Plays until the window is closed or the game quits.</summary>
-    public void Run(Runtime runtime)
+    /// <summary>Plays until the window is closed, the game quits or the caller says stop.</summary>
+    public void Run(Runtime runtime, CancellationToken stop = default)
     {
         using var speaker = Speaker.TryOpen();
         var clock = new FrameClock(_options.FrameCap);
-        while (!_isClosing && !Application.IsQuitting)
+        while (!_isClosed && !Application.IsQuitting && !stop.IsCancellationRequested)
         {
             runtime.SetPaused(!Raylib.IsWindowFocused() || Raylib.IsWindowMinimized());
             Step(runtime, clock.Tick());
@@ -67,9 +67,6 @@ public sealed class GameWindow : IDisposable
         Poll();
     }
 
-    /// <summary>Makes <see cref="Run"/> return after its frame. Any thread may ask.</summary>
-    public void RequestClose() => _isClosing = true;
-
     public void Dispose()
     {
         _renderer.Dispose();
@@ -81,10 +78,7 @@ public sealed class GameWindow : IDisposable
         Raylib.PollInputEvents();
         _mouse.Report(Measure());
         _keyboard.Report();
-        if (Raylib.WindowShouldClose())
-        {
-            RequestClose();
-        }
+        _isClosed |= Raylib.WindowShouldClose();
     }
 
     private Letterbox Measure()

@@ -18,10 +18,10 @@ const float Overexposure = 0.15;
 vec3 lamp(vec4 place, vec4 color, vec3 position, vec3 normal)
 {
     vec3 toLamp = place.xyz - position;
-    float distance = length(toLamp) + 1e-4;
-    float reach = max(1.0 - distance * place.w, 0.0);
+    float gap = length(toLamp) + 1e-4;
+    float reach = max(1.0 - gap * place.w, 0.0);
     // The light wraps a little way round, or a flash at the muzzle would miss the barrel behind it.
-    return color.rgb * reach * reach * max(0.3 + 0.7 * dot(normal, toLamp) / distance, 0.0);
+    return color.rgb * reach * reach * max(0.3 + 0.7 * dot(normal, toLamp) / gap, 0.0);
 }
 
 void main()

@@ -6,7 +6,9 @@ namespace Rangefall.Desktop.Graphics;
 internal sealed unsafe class MeshPainter(Device device)
 {
     private const int OutlineCopies = 12;
-    private const int TrianglesPerFlush = 6000;
+
+    // For each sample of a pixel, since a flush costs a pass over all of them.
+    private const int TrianglesPerFlush = 3000;
 
     // As a share of the picture's shorter side.
     private const float OutlineWidth = 0.009f;
@@ -67,7 +69,7 @@ internal sealed unsafe class MeshPainter(Device device)
 
         // A software renderer places triangles on this thread, and its other threads paint none until they are told.
         _trianglesQueued += mesh.TriangleCount;
-        if (device.IsSoftware && _trianglesQueued >= TrianglesPerFlush)
+        if (device.IsSoftware && _trianglesQueued >= TrianglesPerFlush * QualityProfile.Current.Samples)
         {
             _trianglesQueued = 0;
             Gl.Flush();

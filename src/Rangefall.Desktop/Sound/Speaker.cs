@@ -10,6 +10,9 @@ internal sealed unsafe class Speaker : IDisposable
     private const int Channels = 2;
     private const int BitsPerSample = 32;
 
+    // What Raylib's panning leaves of each channel of a centred stream.
+    private const float CenterPanGain = 0.6875f;
+
     // Static because Raylib's callback is told nothing of whose it is.
     private static readonly SoundQueue _queue = new();
 
@@ -19,6 +22,7 @@ internal sealed unsafe class Speaker : IDisposable
     {
         Feed();
         Raylib.SetAudioStreamCallback(_stream, &OnBufferNeeded);
+        Raylib.SetAudioStreamVolume(_stream, 1 / CenterPanGain);
         Raylib.PlayAudioStream(_stream);
     }
 

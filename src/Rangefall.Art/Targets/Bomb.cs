@@ -13,12 +13,12 @@ internal static class Bomb
     public static Model Build()
     {
         var red = Color.Hex(0xFF3B3B).Unlit(0.45f);
-        var ball = Shape.Sphere(Radius, sides: 12, rows: 8)
-            .Painted(Palette.Ink.Darker(0.3f), Palette.Ink.Lighter(0.14f))
+        var ball = Shape.Sphere(Radius, sides: 16, rows: 7)
+            .Painted(Palette.Ink.Darker(0.15f).Unlit(0.3f), Palette.Ink.Lighter(0.2f).Unlit(0.3f))
             .Speckled(0.06f);
-        var band = Shape.Cylinder(Radius + 0.012f, 0.18f, sides: 12).Painted(red);
-        var bar = Patch(Contour.Rectangle(0.44f, 0.1f), Palette.Cream.Unlit(0.8f)).At(0, 0, -Radius - 0.03f);
-        var sign = Shape.Lathe(sides: 10, (0.33f, 0.54f), (0.24f, Radius + 0.02f))
+        var band = Shape.Cylinder(Radius + 0.002f, 0.17f, sides: 16).Painted(red);
+        var bar = Patch(Contour.Rectangle(0.44f, 0.1f), Palette.Cream.Unlit(0.8f)).At(0, 0, -Radius - 0.015f);
+        var sign = Shape.Lathe(sides: 10, (0.31f, 0.55f), (0.235f, Radius + 0.005f))
             .Where(face => face.Normal.Y > 0)
             .FacingFront()
             .Painted(red)
@@ -28,7 +28,7 @@ internal static class Bomb
         var fuse = Shape.Tube(0.045f, 4, Curve(2, (0, 0.75f), (0.08f, 0.95f), (FuseTip.X, FuseTip.Y)))
             .Rings(Palette.Biscuit.Unlit(0.4f), Palette.Wood.Unlit(0.4f));
 
-        return (ball + band + sign.Around(4) + sign.Turned(-90, 0, 0) + glint.Around(2))
+        return (ball + band + sign.Around(4) + glint.Around(2))
             .Filled(ball.Scaled(0.8f).Painted(Palette.Coral.Unlit()), ball.Scaled(0.5f).Painted(Palette.Gold.Unlit()))
             .Shards(5, Palette.Steel) + (collar + fuse);
     }

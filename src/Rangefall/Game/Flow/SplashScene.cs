@@ -1,4 +1,5 @@
 using Rangefall.Art.Branding;
+using Rangefall.Art.Effects;
 using Rangefall.Art.Guns;
 using Rangefall.Art.Modelling;
 using Rangefall.Art.Sceneries;
@@ -51,6 +52,7 @@ public static class SplashScene
     private static void Burst(Node melon, Model model)
     {
         melon.Require<MeshView>().IsEnabled = false;
+        melon.AddChild(TargetEffects.All["JuiceBurst"].ToNode("Juice").Scaled(1.3f));
         foreach (var piece in model.Pieces)
         {
             var node = new Node("Piece") { LocalPosition = piece.Center };

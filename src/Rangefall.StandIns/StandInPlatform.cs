@@ -1,4 +1,6 @@
 using Rangefall.Services;
+using Rangefall.StandIns.Ads;
+using Rangefall.StandIns.Web;
 
 namespace Rangefall.StandIns;
 
@@ -9,6 +11,10 @@ public static class StandInPlatform
     {
         Analytics = new LoggedAnalytics(),
         Social = new LoggedSocialService(),
-        Web = new SocketsHttpHandler(),
+        Ads = new TipAdNetwork(),
+        Payments = new TestCheckout(),
+        AntiAddiction = new AdultAntiAddiction(),
+        Web = new LocalWeb(),
+        DefaultAddress = LocalWeb.Address,
     };
 }

@@ -21,6 +21,7 @@ public static class GameBoot
         Platform.Current = platform;
         Layers.Install();
         SoundSetup.Install();
+        OnlineServices.Register();
         BackgroundScenes.Register();
         NumberLabelTemplates.Register();
         SceneLoader.Register(SplashScene.Name, SplashScene.Build);

@@ -5,7 +5,7 @@ using Rangefall.Foundation.Sound;
 using Rangefall.Foundation.Windows;
 using Rangefall.Game.Flow;
 using Rangefall.Menus.Home;
-using Rangefall.Services.WebConfiguration;
+using Rangefall.Services;
 
 namespace Rangefall;
 
@@ -23,7 +23,7 @@ internal static class Statics
         TemplateDataManager.Reset();
         GameConfig.Reset();
         GameSettings.Reset();
-        WebConfigManager.Reset();
+        OnlineServices.Reset();
         HitButtonController.SetCanHit(true);
         WindowManager.Instance = null!;
         GameController.Instance = null!;

@@ -47,6 +47,7 @@ public sealed partial class TestGame : TestRuntime
         var platform = StandInPlatform.Create();
         GameBoot.Start(_services?.Invoke(platform) ?? platform);
         RunUntil(() => SceneLoader.Main.Name == MainScene.Name);
+        AwaitWebConfig();
         Settle();
     }
 }

@@ -1,4 +1,7 @@
+using Rangefall.Services.Ads.Provider;
 using Rangefall.Services.Analytics;
+using Rangefall.Services.AntiAddiction;
+using Rangefall.Services.Payments;
 using Rangefall.Services.Social;
 
 namespace Rangefall.Services;
@@ -14,6 +17,18 @@ public sealed record Platform
 
     public required ISocialService Social { get; init; }
 
+    public required IAdNetwork Ads { get; init; }
+
+    public required IPaymentHost Payments { get; init; }
+
+    public required IAntiAddictionService AntiAddiction { get; init; }
+
     /// <summary>What every web request is sent through.</summary>
     public required HttpMessageHandler Web { get; init; }
+
+    /// <summary>Where the requests go of a service whose address is not set.</summary>
+    public required Uri DefaultAddress { get; init; }
+
+    /// <summary>An absolute address as it is, and anything else under <see cref="DefaultAddress"/>.</summary>
+    public string AddressOf(string url) => url.Contains("://") ? url : DefaultAddress + url.TrimStart('/');
 }

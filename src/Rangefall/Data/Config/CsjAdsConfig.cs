@@ -8,4 +8,6 @@ public sealed record CsjAdsConfig
     public string[] BannerCodeIds { get; init; } = [];
 
     public string[] InterstitialCodeIds { get; init; } = [];
+
+    public static string RandomOne(string[] list) => list.Length == 0 ? "" : list[Random.Shared.Next(list.Length)];
 }

@@ -57,6 +57,13 @@ public sealed partial class GameSettings
         }
     }
 
+    /// <summary>Has the save deliver what is paid for.</summary>
+    public static void BuildBindings()
+    {
+        var save = Instance.PlayerSaveData;
+        save.MyStoreManager.OnPurchaseStateChanged += save.MyStoreData.OnPurchaseCallback;
+    }
+
     /// <summary>Writes the save if it has changed. False when there is no save, or it could not be written.</summary>
     public static bool Save()
     {

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
 using Rangefall.Data.Tables;
 
@@ -33,6 +34,20 @@ public static class JsonContent
             var problem = e.Message.Split($", line {reader.LineNumber}, position ")[0];
             throw new BadContentException(path, Math.Max(reader.LineNumber, 1), $"{reader.LinePosition}", problem);
         }
+    }
+
+    /// <summary>Reads an object that came from outside. A null counts as left out, so no reader meets one.</summary>
+    public static JObject ParseWithoutNulls(string json)
+    {
+        // Left as text, or a nickname that looks like a date would be rewritten as one.
+        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+        var root = JObject.Load(reader);
+        foreach (var empty in root.Descendants().Where(token => token.Type == JTokenType.Null).ToList())
+        {
+            (empty.Parent as JProperty ?? empty).Remove();
+        }
+
+        return root;
     }
 
     private sealed class RequiredMemberResolver : DefaultContractResolver

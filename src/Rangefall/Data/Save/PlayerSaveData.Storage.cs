@@ -1,5 +1,5 @@
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
+using Rangefall.Data.Config;
 
 namespace Rangefall.Data.Save;
 
@@ -45,18 +45,8 @@ public sealed partial class PlayerSaveData
 
     private static PlayerSaveData FromJson(SaveFile file, string json)
     {
-        // Left as text, or a nickname that looks like a date would be rewritten as one.
-        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
-        var root = JObject.Load(reader);
-
-        // A null counts as left out, so that no section ever meets one.
-        foreach (var empty in root.Descendants().Where(token => token.Type == JTokenType.Null).ToList())
-        {
-            (empty.Parent as JProperty ?? empty).Remove();
-        }
-
         var save = new PlayerSaveData(file);
-        JsonSerializer.Create().Populate(root.CreateReader(), save);
+        JsonSerializer.Create().Populate(JsonContent.ParseWithoutNulls(json).CreateReader(), save);
         return save;
     }
 }

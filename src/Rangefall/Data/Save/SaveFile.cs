@@ -25,7 +25,7 @@ internal sealed class SaveFile(string path)
     public bool Write(string json) =>
         SetUnreadableAside() && FileHelper.WriteFileInPersistent(path, json, needEncrypted: true);
 
-    private static bool IsDamage(Exception e) => e is IOException or FormatException or CryptographicException
+    public static bool IsDamage(Exception e) => e is IOException or FormatException or CryptographicException
         or JsonException or ArgumentException or OverflowException or InvalidCastException;
 
     private T? TryRead<T>(string file, Func<string, T> parse, Action<Exception> report)

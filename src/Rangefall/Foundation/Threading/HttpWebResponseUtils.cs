@@ -44,6 +44,9 @@ public static class HttpWebResponseUtils
         return Send(request, timeout, userAgent, cookies);
     }
 
+    internal static HttpClient NewClient() =>
+        new(Platform.Current.Web, disposeHandler: false) { MaxResponseContentBufferSize = MaxReplyLength };
+
     private static HttpRequestMessage NewRequest(HttpMethod method, string? url) =>
         string.IsNullOrEmpty(url) ? throw new ArgumentNullException(nameof(url)) : new HttpRequestMessage(method, url);
 
@@ -59,10 +62,7 @@ public static class HttpWebResponseUtils
             request.Headers.TryAddWithoutValidation("Cookie", jar.GetCookieHeader(request.RequestUri!));
         }
 
-        using var client = new HttpClient(Platform.Current.Web, disposeHandler: false)
-        {
-            MaxResponseContentBufferSize = MaxReplyLength,
-        };
+        using var client = NewClient();
         if (timeout is { } milliseconds)
         {
             client.Timeout = TimeSpan.FromMilliseconds(milliseconds);

@@ -1,5 +1,8 @@
 using Rangefall.Data.Config;
 using Rangefall.Foundation.Threading;
+using Rangefall.Services.Ads;
+using Rangefall.Services.AntiAddiction;
+using Rangefall.Services.WebConfiguration;
 
 namespace Rangefall.Game.Flow;
 
@@ -10,6 +13,8 @@ public sealed partial class GameController : Component
 
     public static GameController Instance { get; internal set; } = null!;
 
+    public AntiAddictionManager AntiAddictionManager { get; } = new();
+
     /// <summary>Has the action run on the main thread, in a later frame. Any thread may call this.</summary>
     public void RunInGameThread(Action action) => _asyncActionManager.RegisterAction(action);
 
@@ -18,6 +23,14 @@ public sealed partial class GameController : Component
         Instance = this;
         GameSettings.Load();
         GameConfig.Instance.ApplyLogSettings();
+    }
+
+    protected override void OnStart()
+    {
+        WebConfigManager.Instance!.OnWebConfigGotEvent += AdsManager.Instance.OnWebConfigChange;
+        GameSettings.BuildBindings();
+        AdsManager.Instance.Init();
+        AntiAddictionManager.InitializeSDK();
     }
 
     protected override void OnFrame()

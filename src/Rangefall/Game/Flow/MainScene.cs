@@ -1,6 +1,7 @@
 using Rangefall.Foundation.Sound;
 using Rangefall.Foundation.Windows;
 using Rangefall.Game.Levels;
+using Rangefall.Services;
 using static Rangefall.Engine.Ui.Widgets;
 
 namespace Rangefall.Game.Flow;
@@ -17,6 +18,7 @@ public static class MainScene
         Pools.Build(),
         ScreenCanvas(DrawOrder.Home).Named("Windows").As(out var uiRoot),
         new Node("Managers").With(new GameController(), new WindowManager { UIRoot = uiRoot }),
+        OnlineServices.BuildManagers(),
         new Node("Battle").With(new ProgressManager()),
     ];
 

@@ -6,5 +6,7 @@ namespace Rangefall.Art.Sceneries;
 public static class Backgrounds
 {
     public static Catalog<Scenery> All { get; } = new(
-        (nameof(Meadow), Meadow.Build));
+        (nameof(Meadow), Meadow.Build),
+        (nameof(Harbour), Harbour.Build),
+        (nameof(Canyon), Canyon.Build));
 }

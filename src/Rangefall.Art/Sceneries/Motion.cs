@@ -19,6 +19,18 @@ public sealed record Motion(float Seconds, Action<Node, float> Pose)
     public static Motion Rock(Vector3 angles, float seconds) =>
         new(seconds, (node, t) => node.LocalRotation = Quaternion.Euler(angles * MathF.Sin(t * MathF.Tau)));
 
+    /// <summary>A few swings by these Euler angles that die away.</summary>
+    public static Motion Swing(Vector3 angles, float seconds) =>
+        new(seconds, (node, t) => node.LocalRotation = Quaternion.Euler(angles * ((1 - t) * float.SinPi(4 * t))));
+
+    /// <summary>Three bounces, each lower than the last.</summary>
+    public static Motion Hop(float height, float seconds) => new(seconds, (node, t) =>
+        node.LocalPosition = Vector3.Up * (height * (1 - t) * MathF.Abs(float.SinPi(3 * t))));
+
+    /// <summary>Smaller by this share and back.</summary>
+    public static Motion Twinkle(float amount, float seconds) =>
+        new(seconds, (node, t) => node.LocalScale = new Vector3(1 - amount * MathF.Pow(float.SinPi(t), 2)));
+
     /// <summary>A squash and stretch that dies away.</summary>
     public static Motion Wobble(float amount, float seconds) => new(seconds, (node, t) =>
         node.LocalScale = Vector3.One + new Vector3(0.5f, -1, 0.5f) * (amount * (1 - t) * float.SinPi(6 * t)));

@@ -8,6 +8,8 @@ public sealed record MovingPart(Model Model, Vector3 Position)
     /// <summary>The animator trigger that plays <see cref="Startled"/>.</summary>
     public const string StartleTrigger = "Play";
 
+    private static readonly Material _light = new() { Blend = Blend.Additive, IsFogged = false, IsDoubleSided = true };
+
     public Quaternion Rotation { get; init; } = Quaternion.Identity;
 
     /// <summary>What it does all the time.</summary>
@@ -18,9 +20,13 @@ public sealed record MovingPart(Model Model, Vector3 Position)
 
     public bool IsFogged { get; init; } = true;
 
+    /// <summary>Whether it is a beam or a glow, which adds to what is behind it.</summary>
+    public bool IsLight { get; init; }
+
     public Node Build()
     {
-        var view = new MeshView(Model.ToMesh()) { Material = Model.Material with { IsFogged = IsFogged } };
+        var material = IsLight ? _light : Model.Material with { IsFogged = IsFogged };
+        var view = new MeshView(Model.ToMesh()) { Material = material };
         var inner = new Node("Startled").With(view);
         var outer = new Node("Idle").With(inner);
         if (Startled is { } startled)

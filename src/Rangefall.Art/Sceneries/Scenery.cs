@@ -18,6 +18,12 @@ public sealed record Scenery
     /// <summary>Each becomes one mesh, so there are few; what is see-through has one of its own.</summary>
     public required IReadOnlyList<Model> Still { get; init; }
 
+    /// <summary>As <see cref="Still"/>, for what lies beyond the fog: sun, moon and stars.</summary>
+    public IReadOnlyList<Model> Heavens { get; init; } = [];
+
+    /// <summary>Beams that point along +z, for a scene to build and aim.</summary>
+    public IReadOnlyList<MovingPart> SearchLights { get; init; } = [];
+
     public IReadOnlyList<MovingPart> Clouds { get; init; } = [];
 
     public IReadOnlyList<MovingPart> MovingParts { get; init; } = [];
@@ -41,9 +47,13 @@ public sealed record Scenery
         var root = new Node("Scenery")
             .With(sun, clouds)
             .With(Still.Select(model => model.ToNode(isStill: true)))
+            .With(Heavens.Select(Unfogged))
             .With(MovingParts.Select(part => part.Build()));
         return new SceneryNodes(root, sun, clouds);
     }
+
+    private static Node Unfogged(Model model) => new Node("Heavens")
+        .With(new MeshView(model.ToMesh()) { Material = model.Material with { IsFogged = false }, IsStill = true });
 }
 
 /// <summary>A built scenery, with the nodes in it that a scene's controllers take hold of.</summary>

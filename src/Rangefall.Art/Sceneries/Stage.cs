@@ -19,4 +19,14 @@ public static class Stage
     /// <summary>The point at a depth that a battle shows at a screen point, counted from the bottom left.</summary>
     public static Vector3 Seen(float screenX, float screenY, float z) =>
         _eye + ((new Vector2(screenX, screenY) - Screen.Center) / FocalLength).WithZ(1) * (z - _eye.Z);
+
+    /// <summary>The screen point at which a battle shows a point, with the point's distance as z.</summary>
+    internal static Vector3 OnScreen(Vector3 point)
+    {
+        var away = point - _eye;
+        return (Screen.Center + away.XY * (FocalLength / away.Z)).WithZ(away.Z);
+    }
+
+    /// <summary>How steeply the battle looks up at a height of its screen.</summary>
+    internal static float SlopeAt(float screenY) => (screenY - Screen.Center.Y) / FocalLength;
 }

@@ -1,8 +1,17 @@
+using Rangefall.BattleView.Hints;
+using Rangefall.Foundation;
+
 namespace Rangefall.Game.Flow;
 
 public sealed partial class GameController
 {
     private readonly List<Action> _backButtonStack = [];
+
+    /// <summary>What the back key does while no window has a use for it: a battle pauses by it.</summary>
+    public Action? BackButtonHook { get; set; }
+
+    /// <summary>The exit dialog is on its way.</summary>
+    public bool IsOpenningDialog { get; private set; }
 
     /// <summary>Puts an action on top of the back key's stack. One that is already there is run once first.</summary>
     public void RegisterBackButton(Action backAction)
@@ -14,9 +23,14 @@ public sealed partial class GameController
         }
 
         _backButtonStack.Add(backAction);
+        HintController.Instance.OverlayHintCount++;
     }
 
-    public void UnRegisterBackButton(Action backAction) => _backButtonStack.RemoveAll(backAction.Equals);
+    public void UnRegisterBackButton(Action backAction)
+    {
+        _backButtonStack.RemoveAll(backAction.Equals);
+        HintController.Instance.OverlayHintCount--;
+    }
 
     public Action? PopBackButtonAction()
     {
@@ -29,5 +43,17 @@ public sealed partial class GameController
         return top;
     }
 
-    public void HandleBackButton() => PopBackButtonAction()?.Invoke();
+    public void HandleBackButton()
+    {
+        if ((PopBackButtonAction() ?? BackButtonHook) is { } action)
+        {
+            action();
+        }
+        else if (!IsOpenningDialog)
+        {
+            Send(GlobalEvent.UIBackAction);
+            Prompts.AskToExit(onOpened: _ => IsOpenningDialog = false);
+            IsOpenningDialog = true;
+        }
+    }
 }

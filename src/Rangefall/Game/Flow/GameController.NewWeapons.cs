@@ -1,3 +1,4 @@
+using Rangefall.Data.Save;
 using Rangefall.Foundation;
 using Rangefall.Foundation.Windows;
 using Rangefall.Menus.NewWeapon;
@@ -12,15 +13,36 @@ public sealed partial class GameController
     /// <summary>Queues weapons, and opens the window that presents them in place of the top bar.</summary>
     public void PresentNewWeapons(IReadOnlyCollection<int> weaponIds)
     {
+        QueueNewWeapons(weaponIds);
+        WindowManager.Instance.OpenWindow(
+            WindowIds.NewWeapon,
+            openAction: _ => Send(GlobalEvent.UITopCanvasHideEvent),
+            closeAction: (_, _) => Send(GlobalEvent.UITopCanvasShowEvent),
+            rawContext: new NewWeaponContext(NewWeaponContext.ContentType.Weapon, new Queue<int>(weaponIds)));
+    }
+
+    private void QueueNewWeapons(IEnumerable<int> weaponIds)
+    {
         foreach (var id in weaponIds.Where(id => !NewWeaponId.Contains(id)))
         {
             NewWeaponId.Enqueue(id);
         }
+    }
 
-        WindowManager.Instance.OpenWindow(
-            WindowIds.NewWeapon,
-            openAction: _ => GlobalNofitier.Instance.Send(GlobalEvent.UITopCanvasHideEvent),
-            closeAction: (_, _) => GlobalNofitier.Instance.Send(GlobalEvent.UITopCanvasShowEvent),
-            rawContext: new NewWeaponContext(NewWeaponContext.ContentType.Weapon, new Queue<int>(weaponIds)));
+    private void OnNewWeaponChanged(HintManager manager)
+    {
+        if (manager.NewWeaponList is not [.., var newest])
+        {
+            return;
+        }
+
+        if (WindowManager.Instance.GetWindowBy(WindowIds.NewWeapon) is null)
+        {
+            PresentNewWeapons([newest]);
+        }
+        else
+        {
+            QueueNewWeapons([newest]);
+        }
     }
 }

@@ -39,5 +39,14 @@ public static partial class Palette
 
     public static Color Lilac { get; } = Color.Hex(0xB58AFF);
 
+    /// <summary>The glow of a fever.</summary>
+    public static Color FeverPink { get; } = Color.Hex(0xFF4FB8);
+
+    /// <summary>Slowed time, and what sparkles in a fever.</summary>
+    public static Color Ice { get; } = Color.Hex(0x80D5FF);
+
+    /// <summary>Good news on a dark or busy ground.</summary>
+    public static Color Lime { get; } = Color.Hex(0x8BE84A);
+
     public static Color Slate { get; } = Color.Hex(0x687099);
 }

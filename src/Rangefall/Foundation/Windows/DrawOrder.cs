@@ -6,6 +6,10 @@ namespace Rangefall.Foundation.Windows;
 public static class DrawOrder
 {
     public const int World = 0;
+
+    /// <summary>The touch pad and the crosshair.</summary>
+    public const int Aim = 5;
+
     public const int Home = 10;
     public const int Hud = 20;
 

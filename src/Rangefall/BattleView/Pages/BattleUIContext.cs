@@ -1,0 +1,13 @@
+namespace Rangefall.BattleView.Pages;
+
+/// <summary>The page that the battle window opens on.</summary>
+public enum BattleUIType
+{
+    PauseType,
+    RebornType,
+    TipsType,
+    NewScoreType,
+}
+
+/// <summary>What the battle window is opened with.</summary>
+public sealed record BattleUIContext(BattleUIType Type, int CurrentScore = 0, bool IsHighScore = false);

@@ -1,3 +1,4 @@
+using Rangefall.BattleView;
 using Rangefall.BattleView.Backgrounds;
 using Rangefall.Foundation.Sound;
 using Rangefall.Foundation.Windows;
@@ -6,6 +7,7 @@ using Rangefall.Foundation.Windows.Toasts;
 using Rangefall.Foundation.Windows.Waits;
 using Rangefall.Game;
 using Rangefall.Game.Flow;
+using Rangefall.Game.Targets;
 using Rangefall.Menus.Labels;
 using Rangefall.Services;
 
@@ -21,6 +23,8 @@ public static class GameBoot
         Platform.Current = platform;
         Layers.Install();
         SoundSetup.Install();
+        TargetTemplates.Register();
+        BattleViewSetup.Install();
         OnlineServices.Register();
         BackgroundScenes.Register();
         NumberLabelTemplates.Register();

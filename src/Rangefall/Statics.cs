@@ -1,9 +1,11 @@
+using Rangefall.BattleView;
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 using Rangefall.Foundation.Sound;
 using Rangefall.Foundation.Windows;
 using Rangefall.Game.Flow;
+using Rangefall.Game.Levels;
 using Rangefall.Menus.Home;
 using Rangefall.Services;
 
@@ -24,8 +26,12 @@ internal static class Statics
         GameConfig.Reset();
         GameSettings.Reset();
         OnlineServices.Reset();
+        BattleViewSetup.Reset();
         HitButtonController.SetCanHit(true);
         WindowManager.Instance = null!;
         GameController.Instance = null!;
+        ProgressManager.Instance = null!;
+        ItemGenerator.Instance = null!;
+        LevelController.Instance = null;
     }
 }

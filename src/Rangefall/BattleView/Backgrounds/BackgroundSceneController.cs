@@ -1,5 +1,6 @@
 using Rangefall.Data.Config;
 using Rangefall.Foundation;
+using Rangefall.Game.Levels;
 
 namespace Rangefall.BattleView.Backgrounds;
 
@@ -45,6 +46,7 @@ public sealed class BackgroundSceneController : Component
 
     protected override void OnStart()
     {
+        ItemGenerator.Instance.GroundHeight = Bottom.Position.Y;
         SpeicalGunId = GameConfig.Instance.SceneConfig.Get(SceneId)?.GunIdList ?? SpeicalGunId;
         OnGunSwitch(0);
     }

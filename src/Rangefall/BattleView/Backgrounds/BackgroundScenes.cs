@@ -1,5 +1,7 @@
 using Rangefall.Art.Sceneries;
 using Rangefall.Data.Config;
+using Rangefall.Game;
+using Rangefall.Game.Targets;
 
 namespace Rangefall.BattleView.Backgrounds;
 
@@ -47,8 +49,10 @@ public static class BackgroundScenes
         return [root.With(settings, new BackgroundViewController()), ground];
     }
 
-    private static Node Ground() => new Node("Ground") { Tag = "Ground" }.At(0, Stage.GroundY, 0)
-        .With(new BoxCollider { Size = _groundSize, Center = Vector3.Up * (-_groundSize.Y / 2) });
+    private static Node Ground() => new Node("Ground") { Tag = Tags.Ground, Layer = Layers.Background }
+        .At(0, Stage.GroundY, 0)
+        .With(new BoxCollider { Size = _groundSize, Center = Vector3.Up * (-_groundSize.Y / 2) })
+        .With(new DestroyItemAndHurt());
 
     /// <summary>
     /// A sun that crosses the sky from left to right in an hour and a half and then stays. Its circle is sunk, so that

@@ -85,7 +85,7 @@ public sealed partial class GameController
         _buffHelper.Reset();
         UnsetRebornStatus();
         MyGameViewer?.GameRestart(isReborn: false);
-        ConditionManager.UpdateCondition(ConditionItemType.PlayCountType, 1);
+        ConditionManager.Instance.UpdateCondition(ConditionItemType.PlayCountType, 1);
     }
 
     private void OnGameFinishing()

@@ -1,8 +1,9 @@
-using Rangefall.BattleView.Backgrounds;
+using Rangefall.BattleView.Pickups;
 using Rangefall.Data.Config;
 using Rangefall.Data.Save;
 using Rangefall.Foundation;
 using Rangefall.Foundation.Windows;
+using Rangefall.Menus.SceneMap;
 using Rangefall.Menus.Settings;
 using Rangefall.Services;
 using Rangefall.Services.Ads;
@@ -25,6 +26,7 @@ public sealed partial class GameController
     /// <summary>Writes the save, and quits.</summary>
     public static void ExitGame()
     {
+        CoinController.CreditGoldInFlight();
         GameSettings.Save();
         Application.Quit();
     }
@@ -46,7 +48,7 @@ public sealed partial class GameController
         GameSettings.BuildBindings();
         GlobalNofitier.Instance.OnEvent += OnGameEvent;
         AdsManager.Instance.Init();
-        BackgroundSceneManager.Init();
+        BackgroundSceneManager.Instance.Init();
         OpenHome();
         _hints = Save.MyHintManager;
         _hints.NewWeaponChangeEvent += OnNewWeaponChanged;
@@ -70,7 +72,11 @@ public sealed partial class GameController
         AntiAddictionManager.OnApplicationPause(isPaused);
     }
 
-    protected override void OnApplicationQuit() => GameSettings.CheckScheduleSave();
+    protected override void OnApplicationQuit()
+    {
+        CoinController.CreditGoldInFlight();
+        GameSettings.CheckScheduleSave();
+    }
 
     protected override void OnDestroy()
     {

@@ -27,7 +27,7 @@ public sealed partial class GameController
         buff.OnAddCallback += _ => SlowTime(newScale, type);
         if (type == TimeScaleType.All)
         {
-            buff.OnRemoveCallback += _ => MyGameViewer?.InvokeTimeScaleStopped();
+            buff.OnRemoveCallback += _ => MyGameViewer?.StopTimeScale();
         }
 
         _buffHelper.AddBuff(buff);
@@ -39,7 +39,7 @@ public sealed partial class GameController
     {
         MyGameViewer?.ShowScoreUI();
         WindowManager.Instance.OpenWindow(
-            WindowIds.BattleUI, rawContext: new BattleUIContext { Type = BattleUIType.PauseType });
+            WindowIds.BattleUI, rawContext: new BattleUIContext(BattleUIType.PauseType));
     }
 
     // The physics step shrinks with the time, so that slow motion is as smooth as full speed.
@@ -49,7 +49,7 @@ public sealed partial class GameController
     {
         if (type == TimeScaleType.All)
         {
-            MyGameViewer?.InvokeTimeScaleStarted();
+            MyGameViewer?.StartTimeScale();
         }
 
         SetPace(scale);

@@ -1,6 +1,8 @@
+using Rangefall.BattleView;
 using Rangefall.Foundation.Sound;
 using Rangefall.Foundation.Windows;
 using Rangefall.Game.Levels;
+using Rangefall.Menus.SceneMap;
 using Rangefall.Services;
 using static Rangefall.Engine.Ui.Widgets;
 
@@ -14,17 +16,18 @@ public static class MainScene
     public static Node[] Build() =>
     [
         SoundSetup.BuildManager(),
-        MainCamera(),
+        MainCamera(out var camera),
         Pools.Build(),
         ScreenCanvas(DrawOrder.Home).Named("Windows").As(out var uiRoot),
-        new Node("Managers").With(new GameController(), new WindowManager { UIRoot = uiRoot }),
+        ViewWrapperScene.Build(camera, out var wrapper),
+        new Node("Managers").With(new GameController { ViewWrapper = wrapper }, new WindowManager { UIRoot = uiRoot }),
         OnlineServices.BuildManagers(),
-        new Node("Battle").With(new ProgressManager()),
+        new Node("Battle").With(new ProgressManager(), new ItemGenerator(), new BackgroundSceneManager()),
     ];
 
-    private static Node MainCamera()
+    private static Node MainCamera(out Camera camera)
     {
-        var camera = new Camera { IsMain = true, Order = DrawOrder.World, Layers = Layers.World };
+        camera = new Camera { IsMain = true, Order = DrawOrder.World, Layers = Layers.World };
         var rig = new CameraRig
         {
             Camera = camera,

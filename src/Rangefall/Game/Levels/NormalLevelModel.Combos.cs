@@ -123,7 +123,7 @@ public partial class NormalLevelModel
             Logger.LogFormat($"combo's combo! index={CurrentComboScoreIndex}, score={rung.AddScore}");
             CurrentComboScoreIndex++;
             _lastCombosComboCount += rung.ComboCount;
-            View?.OnCombosCombo(Spawner.LastDestroyItemPos, CurrentComboScoreIndex, rung.AddScore);
+            View?.OnCombosCombo(CurrentComboScoreIndex, rung.AddScore);
             combo.ComboStopTime = rung.ComboStopTime;
         }
 

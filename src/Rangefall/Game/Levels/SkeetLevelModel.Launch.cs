@@ -14,7 +14,7 @@ public sealed partial class SkeetLevelModel
         base.Init();
         _oldDelegate = Spawner.ItemGeneratePosVelDelegate;
         Spawner.ItemGeneratePosVelDelegate = ItemGenerateDelegate;
-        var nodes = SceneLoader.Scenes.SelectMany(scene => scene.Roots).SelectMany(root => root.SelfAndDescendants());
+        var nodes = SceneLoader.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.SelfAndDescendants());
         foreach (var node in nodes.Where(node => node is { Tag: Tags.ItemGeneratePoint, IsActive: true }))
         {
             if (node.Get<ItemGenerateInfo>() is { } point)

@@ -1,4 +1,4 @@
-using Rangefall.BattleView.Hud;
+using Rangefall.BattleView.Feedback;
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
 using Rangefall.Game.Flow;

@@ -4,7 +4,7 @@ using Rangefall.Foundation;
 namespace Rangefall.Game.Levels;
 
 /// <summary>
-/// The rules of the timed mode: a random wave every few seconds, from a ladder of rows that the streak of combos climbs.
+/// The rules of the timed mode: a random wave every few seconds, from a ladder of rows that combos climb.
 /// </summary>
 public sealed partial class TimeLevelModel : NormalLevelModel
 {

@@ -1,3 +1,4 @@
+using Rangefall.BattleView;
 using Rangefall.BattleView.Pickups;
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
@@ -31,7 +32,7 @@ public sealed class GunPackController : PackController
         var icon = CoinController.AddObject(ScreenPoint, CoinController.Type.RandomGun, 1, "", true);
         if (TemplateDataManager.ItemTemplateManager.Get(gunId) is { } gun)
         {
-            icon?.GetInChildren<Image>()?.Sprite = ResourceCache.Load<Sprite>("Prefabs/UIPrefabs/Common/" + gun.Icon);
+            icon?.Icon.Sprite = ItemIcon.Load(gun.Icon);
         }
     }
 }

@@ -1,6 +1,6 @@
 using Rangefall.BattleView;
+using Rangefall.BattleView.Feedback;
 using Rangefall.BattleView.Hints;
-using Rangefall.BattleView.Hud;
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;

@@ -35,7 +35,8 @@ public sealed class TargetLook : Component
     public static Node Of(Model model, Layer layer)
     {
         var look = new TargetLook(model);
-        return new Node { Tag = Tags.Item }.With(look, new HullCollider(model.ToMesh())).With(look.Whole).OnLayer(layer);
+        var hull = new HullCollider(model.ToMesh());
+        return new Node { Tag = Tags.Item }.With(look, hull).With(look.Whole).OnLayer(layer);
     }
 
     /// <summary>Flashes and wobbles, so that a hit that does not kill is seen to have landed.</summary>

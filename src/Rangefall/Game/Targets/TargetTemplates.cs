@@ -2,6 +2,7 @@ using Rangefall.Art.Effects;
 using Rangefall.Art.Modelling;
 using Rangefall.Art.Sounds;
 using Rangefall.Art.Targets;
+using Rangefall.BattleView.GunViews;
 using Rangefall.Foundation.Sound;
 
 namespace Rangefall.Game.Targets;
@@ -46,7 +47,8 @@ public static class TargetTemplates
         "Bomb" => Bomb(model),
         "AmmoPack" => Pack(model, new AmmunitionPackContoller { RecoverValue = 200 }),
         "HeartPack" => Pack(model, new MedicalPackController { RecoverValue = 1 }),
-        "IcePack" => Pack(model, new BombSlowTimeController { SlowDownTime = 5, FreezeAudioClip = BulletSounds.Freezes }),
+        "IcePack" =>
+            Pack(model, new BombSlowTimeController { SlowDownTime = 5, FreezeAudioClip = BulletSounds.Freezes }),
         "DoublePack" => Pack(model, new DoubleScorePackController { DurationTime = 8 }),
         "FrenzyPack" => Pack(model, new FuriousPackController { DurationTime = 7 }),
         "GunPack" => Pack(model, new GunPackController()),
@@ -82,7 +84,8 @@ public static class TargetTemplates
     private static Node Bomb(Model model)
     {
         var fuse = SoundSetup.Source(ItemSounds.BombFuse, loop: true, playOnEnable: true, MixerNames.HitGroup);
-        var node = Thrown(model, new BombItemController { BombAudioClip = ItemSounds.BombBlast, Fuse = fuse }, Layers.Bomb);
+        var controller = new BombItemController { BombAudioClip = ItemSounds.BombBlast, Fuse = fuse };
+        var node = Thrown(model, controller, Layers.Bomb);
         var sparks = TargetEffects.Fuse.ToNode("Fuse").With(fuse);
         sparks.LocalPosition = TargetModels.FuseTip;
         node.Require<TargetLook>().Whole.With(sparks);

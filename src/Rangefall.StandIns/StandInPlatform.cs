@@ -11,6 +11,7 @@ public static class StandInPlatform
     {
         Analytics = new LoggedAnalytics(),
         Social = new LoggedSocialService(),
+        Sharing = new SavedPictureNotice(),
         Ads = new TipAdNetwork(),
         Payments = new TestCheckout(),
         AntiAddiction = new AdultAntiAddiction(),

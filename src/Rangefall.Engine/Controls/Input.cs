@@ -45,6 +45,11 @@ public static class Input
 
     public static bool WasPressed(Key key) => !IsTyping && _current.Keys.Contains(key);
 
+    /// <summary>Whether any key, or the pointer, went down in this frame.</summary>
+    public static bool WasAnyPressed =>
+        _current.Keys.Count > 0 || _current.Text.Length > 0
+        || _current.PointerEvents.Exists(static e => e.Action == PointerAction.Down);
+
     public static void ReportPointer(PointerAction action, Vector2 position) =>
         _reported.PointerEvents.Add(new PointerEvent(action, position));
 

@@ -2,6 +2,7 @@ using Rangefall.Services.Ads;
 using Rangefall.Services.AntiAddiction;
 using Rangefall.Services.Leaderboard;
 using Rangefall.Services.Payments;
+using Rangefall.Services.Share;
 using Rangefall.Services.WebConfiguration;
 
 namespace Rangefall.Services;
@@ -20,6 +21,7 @@ internal static class OnlineServices
         new AdsManager(),
         new ConditionManager(),
         new LeaderBoardManager(),
+        new NativeShare(),
         new PaymentCallbackManager());
 
     public static void Reset()
@@ -28,6 +30,7 @@ internal static class OnlineServices
         AdsManager.Instance = null!;
         ConditionManager.Instance = null!;
         LeaderBoardManager.Instance = null!;
+        NativeShare.Instance = null!;
         AntiAddictionManager.SessionId = "";
     }
 }

@@ -2,6 +2,7 @@ using Rangefall.Services.Ads.Provider;
 using Rangefall.Services.Analytics;
 using Rangefall.Services.AntiAddiction;
 using Rangefall.Services.Payments;
+using Rangefall.Services.Share;
 using Rangefall.Services.Social;
 
 namespace Rangefall.Services;
@@ -16,6 +17,8 @@ public sealed record Platform
     public required IAnalytics Analytics { get; init; }
 
     public required ISocialService Social { get; init; }
+
+    public required IShareSheet Sharing { get; init; }
 
     public required IAdNetwork Ads { get; init; }
 

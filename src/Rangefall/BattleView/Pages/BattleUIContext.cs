@@ -9,5 +9,6 @@ public enum BattleUIType
     NewScoreType,
 }
 
-/// <summary>What the battle window is opened with.</summary>
+/// <summary>What the battle window is asked to show.</summary>
+/// <param name="IsHighScore">The score beat the mode's best, which has been overwritten since.</param>
 public sealed record BattleUIContext(BattleUIType Type, int CurrentScore = 0, bool IsHighScore = false);

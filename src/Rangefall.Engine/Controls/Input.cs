@@ -48,7 +48,7 @@ public static class Input
     /// <summary>Whether any key, or the pointer, went down in this frame.</summary>
     public static bool WasAnyPressed =>
         _current.Keys.Count > 0 || _current.Text.Length > 0
-        || _current.PointerEvents.Exists(static e => e.Action == PointerAction.Down);
+        || _current.PointerEvents.Exists(static e => e.Action == PointerAction.Press);
 
     public static void ReportPointer(PointerAction action, Vector2 position) =>
         _reported.PointerEvents.Add(new PointerEvent(action, position));

@@ -70,7 +70,7 @@ public sealed class HintController : Component
 
     private static HintManager Saved => GameSettings.Instance.PlayerSaveData.MyHintManager;
 
-    private static GameState State => GameController.Instance.CurrentState;
+    private static GameState State => GameState.Prepare;
 
     public void HideHint() => HintHand.IsShown = false;
 
@@ -79,8 +79,6 @@ public sealed class HintController : Component
     {
         GlobalNofitier.Instance.Send(GlobalEvent.GameResumeEvent);
         MaskPanel.IsShown = false;
-        GameController.Instance.ViewWrapper.OnTouchStart();
-        GameController.Instance.ViewWrapper.OnTouchEnd();
     }
 
     protected override void OnCreate() => Instance = this;

@@ -26,7 +26,7 @@ public sealed class ResumeCountDown : Component
 
     protected override void OnStart() => this.StartRoutine(Count());
 
-    private static Node Build()
+    private static UiNode Build()
     {
         var face = CountdownDial.Build(out var dial, out var number, DialSize, Palette.Gold);
         var clock = Column(gap: 14, face, Skin.Text("BU_getready", TextStyles.Popup)).AtMost(width: 560);

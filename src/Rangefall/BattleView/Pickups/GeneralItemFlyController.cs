@@ -4,7 +4,9 @@ using Rangefall.Foundation;
 
 namespace Rangefall.BattleView.Pickups;
 
-/// <summary>The icon of an item that a target dropped, which puts the item in the inventory as its flight ends.</summary>
+/// <summary>
+/// The icon of an item that a target dropped, which puts the item in the inventory as its flight ends.
+/// </summary>
 public sealed class GeneralItemFlyController : Component
 {
     private const float LingerSeconds = 0.1f;

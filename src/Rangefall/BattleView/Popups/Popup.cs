@@ -4,7 +4,9 @@ using Rangefall.Game.Flow;
 
 namespace Rangefall.BattleView.Popups;
 
-/// <summary>Puts pooled, short-lived things at points of the screen, on the canvas that outlives every battle.</summary>
+/// <summary>
+/// Puts pooled, short-lived things at points of the screen, on the canvas that outlives every battle.
+/// </summary>
 public static class Popup
 {
     /// <summary>A copy of the template at that path, which stays until it is given back to the pool.</summary>

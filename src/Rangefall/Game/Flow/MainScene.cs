@@ -1,4 +1,5 @@
 using Rangefall.BattleView;
+using Rangefall.BattleView.Hints;
 using Rangefall.Foundation.Sound;
 using Rangefall.Foundation.Windows;
 using Rangefall.Game.Levels;
@@ -20,6 +21,7 @@ public static class MainScene
         Pools.Build(),
         ScreenCanvas(DrawOrder.Home).Named("Windows").As(out var uiRoot),
         ViewWrapperScene.Build(camera, out var wrapper),
+        HintScene.Build(wrapper.GunPosition),
         new Node("Managers").With(new GameController { ViewWrapper = wrapper }, new WindowManager { UIRoot = uiRoot }),
         OnlineServices.BuildManagers(),
         new Node("Battle").With(new ProgressManager(), new ItemGenerator(), new BackgroundSceneManager()),

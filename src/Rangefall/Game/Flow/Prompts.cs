@@ -46,7 +46,8 @@ public static class Prompts
     /// <summary>Opens the login gifts, if today's is still to be had.</summary>
     public static void CheckReward()
     {
-        if (Save.LoginGiftData.CanReceiveToday(Time.LocalNow))
+        if (Save.LoginGiftData.CanReceiveToday(Time.LocalNow) &&
+            SceneLoader.RegisteredNames.Contains(WindowIds.SevenDaysReward))
         {
             WindowManager.Instance.OpenWindow(
                 WindowIds.SevenDaysReward,

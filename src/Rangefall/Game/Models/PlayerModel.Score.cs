@@ -39,7 +39,7 @@ public sealed partial class PlayerModel
         var level = LevelController.Instance?.CurrentLevel;
         var points = (int)(num * (level?.FeverModel.GetScoreBonusMultiple() ?? 1));
         var extraPercent = PlayerSkillManager.SpecialSkillManager.ExtraScorePercent +
-            (GameController.Instance.ViewWrapper.CurrentGun?.SpecialSkillManager.ExtraScorePercent ?? 0);
+            (GameController.Instance.ViewWrapper.CurrentGun?.SkillManager.ExtraScorePercent ?? 0);
         points += points * Math.Max(extraPercent, 0) / 100;
         if (level is { DoubleScoreEffect.IsOn: true })
         {

@@ -55,7 +55,7 @@ public static class Loot
     private static int TakeGold(LevelController level, int amount)
     {
         var multiple = level.FeverModel.GetCoinBonusMultiple();
-        var skills = GameController.Instance.ViewWrapper.CurrentGun?.SpecialSkillManager;
+        var skills = GameController.Instance.ViewWrapper.CurrentGun?.SkillManager;
         if (skills?.SpecialAttribute[PlayerAttribute.GoldGainDouble] >= 1)
         {
             multiple = MathF.Min(DoubledGold, DoubledGold * multiple);

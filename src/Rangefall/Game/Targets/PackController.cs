@@ -14,7 +14,7 @@ public abstract class PackController : HitSplitItemController
 
     protected static NormalLevelModel? Level => LevelController.Instance?.CurrentLevel;
 
-    protected Vector3 ScreenPoint => Camera.Main.WorldToScreen(Node.Position);
+    protected Vector2 ScreenPoint => Camera.Main.WorldToScreen(Node.Position).XY;
 
     /// <summary>Gives the player what the pack holds.</summary>
     protected abstract void Open();

@@ -117,7 +117,7 @@ public static class TargetTemplates
             UpForce = (ParachuteMass + 1) * PhysicsWorld.Gravity.Length() / (SinkSpeed * SinkSpeed),
         };
         var canopy = TargetModels.Parachute.ToNode().Turned(0, 0, -6).With(new TweenPlayer(node => node
-            .RotateTo(Quaternion.Euler(0, 0, 6), seconds: 1.1f).Eased(Ease.InOutSine).Looping(LoopKind.PingPong)));
+            .RotateTo(Quaternion.Euler(0, 0, 6), seconds: 1.1f).Eased(Ease.InOutSine).Looping(LoopKind.Reverse)));
         return new Node().With(body, brake, new SpringJoint { Stiffness = 400, Damping = 20 }).With(canopy);
     }
 }

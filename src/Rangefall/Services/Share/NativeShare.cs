@@ -33,7 +33,7 @@ public sealed class NativeShare : Component
     {
         try
         {
-            DataFolder.Storage.WriteSafely(ScreenshotName, picture.EncodePng());
+            Application.Storage.WriteSafely(ScreenshotName, picture.EncodePng());
             return true;
         }
         catch (IOException exception)
@@ -56,7 +56,7 @@ public sealed class NativeShare : Component
         if (Write(picture))
         {
             GlobalNofitier.Instance.Send(GlobalEvent.SpecialAchieveEvent, new((int)SpecialTaskConditionType.ShareUs));
-            Platform.Current.Sharing.Share(subject, text, DataFolder.Storage.PathOf(ScreenshotName), MediaType);
+            Platform.Current.Sharing.Share(subject, text, Application.Storage.PathOf(ScreenshotName), MediaType);
         }
         else
         {

@@ -49,6 +49,8 @@ public partial class GunController : Component
 
     public SpeicalSkillManager SkillManager { get; } = new();
 
+    public Game.Flow.BuffHelper BuffManager { get; } = new();
+
     public GunState State => GunState.Invalid;
 
     public float ReloadInterval { get; private set; }

@@ -54,7 +54,8 @@ public sealed class CalendarTests
     {
         using var game = new TestData();
         game.Use(TemplateDataManager.LoginGiftTemplateManager, "Id,Prize,Title,NextId\n1,2002:1,,2\n2,1:50,,-1");
-        var controller = game.Host(new GameController());
+        game.Host(new Camera { IsMain = true });
+        var controller = game.Host(new GameController { ViewWrapper = null! });
         var (gifts, today) = (game.Save.LoginGiftData, Time.LocalNow);
         Assert.Equal([false, true], [gifts.CanReceiveToday(today), gifts.CanReceiveToday(today)]);
 

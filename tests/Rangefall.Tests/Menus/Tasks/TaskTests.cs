@@ -1,7 +1,9 @@
+using Rangefall.BattleView.Pickups;
 using Rangefall.Data.Config;
 using Rangefall.Data.Save;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
+using Rangefall.Game.Flow;
 using Rangefall.Menus.Tasks;
 using Rangefall.Tests.Data;
 using static Rangefall.Foundation.GlobalEvent;
@@ -42,6 +44,7 @@ public sealed class TaskTests
     {
         using var game = new TestData();
         game.UseTasks([.. Enumerable.Range(1, 9).Select(id => $"{id}, 1, 1, 204, 0:2")]);
+        Array.ForEach(MainScene.Build(), root => game.Add(root));
         var first = game.Save.MyDailyTaskManager.Tasks[0];
         var drawn = game.Save.MyDailyTaskManager.TaskDictionary.Keys.ToList();
 
@@ -49,6 +52,7 @@ public sealed class TaskTests
         {
             Assert.Equal(combos < 3 ? 0 : TaskGold, game.Gold);
             first.SendPrize(Vector2.Zero);
+            CoinController.CreditGoldInFlight();
             Send(DailyComboEvent);
         }
 

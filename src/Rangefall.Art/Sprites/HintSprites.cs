@@ -8,7 +8,8 @@ public static class HintSprites
     /// <summary>A white glove with a coral cuff, pointing straight up.</summary>
     public static Sprite Hand { get; } = Sketch.Sprite(120, 160, sketch =>
     {
-        var fingers = Line("M47 19 V84", 26) + Line("M68 62 V88", 22) + Line("M86 68 V90", 20) + Line("M101 76 V94", 17);
+        var fingers =
+            Line("M47 19 V84", 26) + Line("M68 62 V88", 22) + Line("M86 68 V90", 20) + Line("M101 76 V94", 17);
         var glove = fingers + Line("M17 80 Q26 100 46 112", 22)
             + Path("M34 78 H109.5 V96 Q109 116 96 130 H48 Q34 118 34 100 Z");
         var cuff = Box(41, 124, 62, 24, 10);

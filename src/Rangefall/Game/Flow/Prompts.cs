@@ -59,7 +59,8 @@ public static class Prompts
     /// <summary>Asks for a rating, if it is time to and the player has not answered too often.</summary>
     public static void CheckRate()
     {
-        if (ConditionManager.Instance.CheckCondition(ConditionType.RateDialog) && Save.MyRefreshDateData.RateLeftCount > 0)
+        if (ConditionManager.Instance.CheckCondition(ConditionType.RateDialog) &&
+            Save.MyRefreshDateData.RateLeftCount > 0)
         {
             Open(new CommonDialogContext
             {

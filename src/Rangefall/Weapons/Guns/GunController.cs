@@ -1,136 +1,170 @@
-using Rangefall.BattleView.GunViews;
-using Rangefall.Data.Tables;
-using Rangefall.Foundation;
-using Rangefall.Weapons.Aim;
-using Rangefall.Weapons.Skills;
-
 namespace Rangefall.Weapons.Guns;
 
 /// <summary>A gun in the player's hand, and the base of every kind of gun.</summary>
 public partial class GunController : Component
 {
-    public enum GunState
-    {
-        Invalid,
-        ReloadNextBulletState,
-        ReloadState,
-        Ready,
-        ReplaceState,
-        SwitchModeState,
-    }
+    private const float Milliseconds = 1000;
+    private const float SecondsPerMinute = 60;
 
-    public enum GunTrigger
-    {
-        StartReload,
-        FinishReload,
-        ClipEmpty,
-        BulletShot,
-        FinishNextBulletReload,
-        Replace,
-        StartSwitchMode,
-        FinishSwitchMode,
-    }
-
-    public event Action<GunController, GunTransition>? OnStateChangeEvent;
+    private readonly IntAttribute<GunAttribute> _currentAttribute = new();
+    private BulletTemplateData _bulletTemplateData = null!;
+    private float _shootInterval;
+    private bool _autoShoot;
 
     public FrontSightContorller? GunSightController { get; set; }
 
+    /// <summary>A marker that follows the point of the last shot.</summary>
     public Node? RealShotPosition { get; set; }
 
+    /// <summary>A pair of guns has no view of its own.</summary>
     public GunViewController GunViewer { get; init; } = null!;
+
+    /// <summary>Tells the models of a pair of guns apart.</summary>
+    public string GunModelSuffixName { get; set; } = "";
 
     public int ItemId { get; private set; }
 
-    public GunTemplateData Data { get; protected set; } = null!;
+    /// <summary>The gun's own copy of its current mode's row, with the clip bonuses added.</summary>
+    public GunTemplateData Data { get; private set; } = null!;
 
-    public virtual BulletTemplateData BulletTemplateData => TemplateDataManager.BulletDataManager.Get(Data.BulletId)!;
+    public virtual BulletTemplateData BulletTemplateData => _bulletTemplateData;
 
-    public virtual IntAttribute<GunAttribute> CurrentAttribute { get; } = new();
+    /// <summary>The live numbers: their clip size is the rounds left in the clip.</summary>
+    public virtual IntAttribute<GunAttribute> CurrentAttribute => _currentAttribute;
 
     public SpeicalSkillManager SkillManager { get; } = new();
 
-    public Game.Flow.BuffHelper BuffManager { get; } = new();
+    public BuffHelper BuffManager { get; } = new();
 
-    public GunState State => GunState.Invalid;
+    public float ShootInterval => _shootInterval;
 
     public float ReloadInterval { get; private set; }
 
+    /// <summary>Whether the gun took another's place in the middle of a battle.</summary>
     public bool IsReplaced { get; set; }
 
+    /// <summary>Whether the gun was picked up, and goes when its ammunition is spent.</summary>
     public virtual bool IsTempGun { get; set; }
 
+    /// <summary>The rounds that the equipped gun had in its clip when it was put away.</summary>
     public int PrevClipSize { get; set; }
 
+    /// <summary>The reserve that the gun brings when it is picked up.</summary>
     public int TempAmmunitionCount { get; private set; }
 
-    public Vector3 AimPosition { get; protected set; }
+    public virtual void SetItemId(int id)
+    {
+        if (id != ItemId)
+        {
+            ItemId = id;
+            TakeRow(id);
+            CurrentGunModeTemplate = TemplateDataManager.GunModeTemplateDataManager.GetFirstModeByGunId(id);
+            TempAmmunitionCount = Data.TempAmmuniationCount;
+        }
+    }
 
-    public bool IsUnlimitedClip => SkillManager.UnlimitedClip;
+    public virtual void LoadGun()
+    {
+        EndSwitchGunMode(ItemId);
+        if (IsReplaced)
+        {
+            Clip = IsTempGun ? 0 : PrevClipSize;
+            CalculateReload();
+        }
+    }
 
-    public bool IsUnlimitedAmmo => SkillManager.UnlimitedAmmo;
+    /// <summary>Makes the gun what a row of the gun table says: its own, or that of one of its modes.</summary>
+    public virtual bool EndSwitchGunMode(int gunModeId)
+    {
+        Logger.LogInfoFormat($"load gun mode id={gunModeId}");
+        TakeRow(gunModeId);
+        LoadSounds();
+        ResetStateMachine();
+        RecalculateClipSize();
+        _currentAttribute.Copy(Data.Attribute);
+        RestoreModeClip();
+        LoadSpeicalSkill();
+        RecalculateAttribute();
+        return true;
+    }
 
-    public virtual int GetClipCount() => CurrentAttribute[GunAttribute.ClipSize];
-
-    public virtual int GetMaxClipCount() => Data.Attribute[GunAttribute.ClipSize];
-
-    public virtual void SetItemId(int id) => (ItemId, Data) = (id, TemplateDataManager.GunDataManager.Get(id)!.Clone());
-
-    public void InvokeGunStateChange(GunController gun, GunTransition transition) =>
-        OnStateChangeEvent?.Invoke(gun, transition);
-
+    /// <summary>Works out the gun's timings anew, after any of their bonuses has changed.</summary>
     public virtual void RecalculateAttribute()
     {
+        var scene = (Battle.FavoringScene?.ExtraShootSpeedPercent ?? 0) / 100f;
+        var rate = scene + FactorOf(PlayerAttribute.ShootSpeedIncreasePercent);
+        _shootInterval = SecondsPerMinute / rate / Data.Attribute[GunAttribute.RoundPerMin];
+        _accuracyInfo.SpreadBase = Data.Attribute[GunAttribute.SpreadStand];
+        _accuracyInfo.MaxCoolDownTime = SecondsOf(GunAttribute.SpreadCoolDownTime);
+        _autoShoot = CurrentAttribute[GunAttribute.AutoShoot] > 0;
+        ReloadInterval = SecondsOf(GunAttribute.ReloadTime) / FactorOf(PlayerAttribute.ReloadSpeedExtraPercent);
     }
 
-    public virtual void StartFire(Vector3 aimOffset, Action? beforeShakeCallback)
-    {
-    }
-
-    public virtual void EndFire()
-    {
-    }
-
-    public virtual void AimByMouse(Vector2 pointer, Vector2? aimOffset = null)
-    {
-    }
-
-    public virtual void StartReload()
-    {
-    }
-
-    public virtual void ResetGunClips()
-    {
-    }
-
-    public virtual void AddSpecialEffect(Node effect)
-    {
-    }
-
-    public virtual void SetLookAtPosition(Vector3 position)
-    {
-    }
-
-    public virtual void SetParam(bool useRayCast, bool ignoreState, bool alwaysFire)
-    {
-    }
-
-    public virtual void ThrowGunAway()
-    {
-    }
-
+    /// <summary>Tells the gun's own skills of an event, and then the player's.</summary>
     public virtual void CheckEvent(GlobalEvent e, GlobalEventArgs args)
     {
+        SkillManager.CheckEvent(e, args);
+        Battle.PlayerSkills.CheckEvent(e, args);
     }
 
-    public virtual void OnSpecialButtonClick()
+    public virtual void AddSpecialEffect(Node effect) => Node.AddChild(effect).At(0, 0, 0).Turned(0, 0, 0).Scaled(1);
+
+    public virtual void ThrowGunAway() => GunViewer.ThrowGunAway();
+
+    public virtual void OnBulletSpawned(BaseBulletController body)
     {
     }
 
-    public virtual void SetSpecialButton(Button button)
+    public virtual void OnBulletBeforeDespawned(BaseBulletController body)
     {
     }
 
-    public virtual void OnSwitchGun()
+    protected override void OnStart()
     {
+        LoadGun();
+        GunViewer.ItemModel = Data.ItemModel + GunModelSuffixName;
     }
+
+    protected override void OnFrame()
+    {
+        if (KeepsFiring)
+        {
+            Shoot(AimPosition);
+        }
+
+        if (_currentShakeTime > 0)
+        {
+            _currentShakeTime -= Time.Delta;
+        }
+
+        _accuracyInfo.Update(Time.Delta);
+        ShowSpread(TotalSpread);
+        BuffManager.UpdateBuffList(Time.Delta);
+        SkillManager.Update(Time.Delta);
+    }
+
+    protected override void OnDestroy() => SkillManager.Reset();
+
+    private void TakeRow(int id)
+    {
+        Data = TemplateDataManager.GunDataManager.Get(id)?.Clone()
+            ?? throw new InvalidOperationException($"There is no gun {id}.");
+        _bulletTemplateData = TemplateDataManager.BulletDataManager.Get(Data.BulletId)
+            ?? throw new InvalidOperationException($"There is no bullet {Data.BulletId}.");
+    }
+
+    private void LoadSpeicalSkill()
+    {
+        if (Data.SpecialSkillId != 0 && SpecialSkillBase.CreateById(Data.SpecialSkillId) is { } skill)
+        {
+            SkillManager.Gun = this;
+            SkillManager.Reset();
+            SkillManager.Add(skill);
+        }
+    }
+
+    private float SecondsOf(GunAttribute time) => CurrentAttribute[time] / Milliseconds;
+
+    private float FactorOf(PlayerAttribute bonus) =>
+        1 + Battle.Player.TotalAttribute.GetPercentValue(bonus) + SkillManager.SpecialAttribute.GetPercentValue(bonus);
 }

@@ -1,7 +1,7 @@
 namespace Rangefall.Engine.Scenes;
 
 /// <summary>A list borrowed for the length of a block, so that re-entrant code can work without allocating.</summary>
-internal readonly struct Scratch<T> : IDisposable
+public readonly struct Scratch<T> : IDisposable
 {
     // Inert trees are also built on worker threads.
     [ThreadStatic]

@@ -1,0 +1,98 @@
+namespace Rangefall.Weapons.Bullets;
+
+/// <summary>A field that lifts targets, draws them to its middle and wears them down.</summary>
+public sealed class AntiGravityFieldController : Component
+{
+    private const float EntrySpeedShare = 0.2f;
+
+    private readonly List<Body> _bodies = [];
+    private float _countDown;
+
+    /// <summary>The seconds left.</summary>
+    public float LifeTime { get; set; } = 10;
+
+    /// <summary>The pull for each unit of distance.</summary>
+    public float KFactor { get; set; } = 10;
+
+    public float Radius { get; set; } = 3;
+
+    public int Damage { get; set; }
+
+    /// <summary>The seconds from one hurt to the next; 0 for a harmless field.</summary>
+    public float Interval { get; set; }
+
+    public void BodyEnter(Body body)
+    {
+        body.UsesGravity = false;
+        body.Velocity *= EntrySpeedShare;
+        if (!_bodies.Contains(body))
+        {
+            _bodies.Add(body);
+        }
+    }
+
+    public void BodyLeave(Body body)
+    {
+        if (_bodies.Remove(body))
+        {
+            body.UsesGravity = true;
+        }
+    }
+
+    protected override void OnStart() => Node.Scaled(Radius);
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        // What stands fixed, like the home screen's buttons, is not for a field to take.
+        if (other.Node.Root is { Tag: Tags.Item } root
+            && root.Layer != Layers.Bomb
+            && root.Get<Body>() is { IsKinematic: false } body)
+        {
+            BodyEnter(body);
+        }
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Node.Root.Get<Body>() is { } body)
+        {
+            BodyLeave(body);
+        }
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        _bodies.RemoveAll(static body => !body.Exists());
+        foreach (var body in _bodies)
+        {
+            body.AddForce((Node.Position - body.Node.Position) * KFactor);
+            body.UsesGravity = false;
+        }
+
+        LifeTime -= Time.FixedStep;
+        if (LifeTime <= 0)
+        {
+            Node.Destroy();
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        _countDown -= Time.Delta;
+        if (Interval > 0 && _countDown <= 0)
+        {
+            _countDown = Interval;
+            foreach (var body in _bodies)
+            {
+                Battle.LiveTargetOf(body.Node)?.Damage(Damage, body.Node.Position);
+            }
+        }
+
+        if (GameController.Instance.State == GameState.Finish)
+        {
+            LifeTime = 0;
+        }
+    }
+
+    protected override void OnDestroy() => _bodies.ForEach(static body => body.UsesGravity = true);
+}

@@ -1,14 +1,10 @@
 using System.Diagnostics;
-using Rangefall.BattleView;
 using Rangefall.BattleView.Backgrounds;
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 using Rangefall.Game;
 using Rangefall.Game.Flow;
-using Rangefall.Game.Levels;
-using Rangefall.Game.Models;
-using Rangefall.Game.Targets;
 using Rangefall.Weapons.Skills;
 
 namespace Rangefall.Weapons;

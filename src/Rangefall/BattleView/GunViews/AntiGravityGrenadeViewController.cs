@@ -1,3 +1,5 @@
+using Rangefall.Weapons.Bullets;
+
 namespace Rangefall.BattleView.GunViews;
 
 /// <summary>A grenade that strews the sky with fields. Its row gives their interval in ms, and their damage.</summary>

@@ -1,3 +1,6 @@
+using Rangefall.Foundation;
+using Rangefall.Weapons.Guns;
+
 namespace Rangefall.BattleView.GunViews;
 
 /// <summary>The view of a bow, which draws and looses, and carries an arrow on its string.</summary>

@@ -1,3 +1,5 @@
+using Rangefall.Game;
+
 namespace Rangefall.BattleView.GunViews;
 
 /// <summary>An ejected shell, which clinks whenever it strikes the ground.</summary>

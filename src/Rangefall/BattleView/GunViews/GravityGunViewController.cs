@@ -1,3 +1,7 @@
+using Rangefall.Foundation;
+using Rangefall.Game;
+using Rangefall.Weapons;
+
 namespace Rangefall.BattleView.GunViews;
 
 /// <summary>The view of a gravity gun, which hums and glows while it is held, and fires a beam.</summary>

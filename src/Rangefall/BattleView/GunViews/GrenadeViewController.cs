@@ -1,3 +1,9 @@
+using Rangefall.Data.Tables;
+using Rangefall.Foundation;
+using Rangefall.Foundation.Sound;
+using Rangefall.Game;
+using Rangefall.Weapons;
+
 namespace Rangefall.BattleView.GunViews;
 
 /// <summary>A thrown grenade, which flies at the middle of the screen and blows up among the targets.</summary>

@@ -1,3 +1,8 @@
+using Rangefall.Foundation;
+using Rangefall.Game.Flow;
+using Rangefall.Game.Models;
+using Rangefall.Weapons;
+
 namespace Rangefall.BattleView.GunViews;
 
 public partial class GunViewController

@@ -1,3 +1,7 @@
+using Rangefall.Data.Config;
+using Rangefall.Foundation;
+using Rangefall.Game;
+
 namespace Rangefall.BattleView.GunViews;
 
 public partial class GunViewController

@@ -1,3 +1,9 @@
+using Rangefall.Data.Tables;
+using Rangefall.Foundation;
+using Rangefall.Game;
+using Rangefall.Game.Flow;
+using Rangefall.Weapons.Guns;
+
 namespace Rangefall.BattleView.GunViews;
 
 /// <summary>What the player sees of a gun: its model, flash, shells, kick and fever look.</summary>

@@ -1,3 +1,7 @@
+using Rangefall.Foundation.Sound;
+using Rangefall.Game.Flow;
+using Rangefall.Weapons;
+
 namespace Rangefall.BattleView.GunViews;
 
 /// <summary>A grenade that slows time. Its row gives the time scale and the duration, both in thousandths.</summary>

@@ -1,3 +1,7 @@
+using Rangefall.Data.Tables;
+using Rangefall.Foundation;
+using Rangefall.Weapons.Guns;
+
 namespace Rangefall.Weapons.Bullets;
 
 /// <summary>A shot that flies to the point that was aimed at, and opens a field there.</summary>

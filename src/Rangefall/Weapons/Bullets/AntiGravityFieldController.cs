@@ -1,3 +1,6 @@
+using Rangefall.Game;
+using Rangefall.Game.Flow;
+
 namespace Rangefall.Weapons.Bullets;
 
 /// <summary>A field that lifts targets, draws them to its middle and wears them down.</summary>

@@ -1,3 +1,7 @@
+using Rangefall.Data.Tables;
+using Rangefall.Foundation;
+using Rangefall.Weapons.Guns;
+
 namespace Rangefall.Weapons.Bullets;
 
 /// <summary>An arrow, which hurts by its speed and is never used up by a hit.</summary>

@@ -1,3 +1,8 @@
+using Rangefall.Data.Tables;
+using Rangefall.Foundation;
+using Rangefall.Foundation.Sound;
+using Rangefall.Game;
+
 namespace Rangefall.Weapons.Bullets;
 
 public partial class BaseBulletController

@@ -1,3 +1,7 @@
+using Rangefall.Data.Tables;
+using Rangefall.Foundation;
+using Rangefall.Game;
+
 namespace Rangefall.Weapons.Bullets;
 
 /// <summary>The pooled body that flies a shot, and tells it what it meets.</summary>

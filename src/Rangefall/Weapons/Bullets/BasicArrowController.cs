@@ -1,3 +1,7 @@
+using Rangefall.Data.Config;
+using Rangefall.Foundation;
+using Rangefall.Game;
+
 namespace Rangefall.Weapons.Bullets;
 
 /// <summary>The body of an arrow, which falls as it flies and sticks in the first target or wall.</summary>

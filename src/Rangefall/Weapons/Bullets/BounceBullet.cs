@@ -1,3 +1,6 @@
+using Rangefall.Data.Tables;
+using Rangefall.Weapons.Guns;
+
 namespace Rangefall.Weapons.Bullets;
 
 /// <summary>A ball that bounces about among the targets, and pops at its end.</summary>

@@ -1,3 +1,8 @@
+using Rangefall.Data.Tables;
+using Rangefall.Foundation;
+using Rangefall.Foundation.Sound;
+using Rangefall.Game;
+
 namespace Rangefall.Weapons.Bullets;
 
 /// <summary>The body of a ball, which walls throw back and targets deflect. Fever makes it bigger.</summary>

@@ -1,3 +1,6 @@
+using Rangefall.Data.Tables;
+using Rangefall.Foundation;
+
 namespace Rangefall.Weapons.Bullets;
 
 public partial class Bullet

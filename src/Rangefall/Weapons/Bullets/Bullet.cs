@@ -1,3 +1,8 @@
+using Rangefall.Data.Tables;
+using Rangefall.Foundation;
+using Rangefall.Game;
+using Rangefall.Weapons.Guns;
+
 namespace Rangefall.Weapons.Bullets;
 
 /// <summary>One shot: what it has hit so far, and what a hit does. Its body does the flying.</summary>

@@ -1,3 +1,6 @@
+using Rangefall.Data.Tables;
+using Rangefall.Weapons.Guns;
+
 namespace Rangefall.Weapons.Bullets;
 
 /// <summary>A shot that drives what it hits away from the gun, and makes a missile of it.</summary>

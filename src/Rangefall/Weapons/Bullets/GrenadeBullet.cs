@@ -1,3 +1,8 @@
+using Rangefall.Data.Tables;
+using Rangefall.Foundation;
+using Rangefall.Game;
+using Rangefall.Weapons.Guns;
+
 namespace Rangefall.Weapons.Bullets;
 
 /// <summary>A shot that explodes on whatever target or wall it touches first.</summary>

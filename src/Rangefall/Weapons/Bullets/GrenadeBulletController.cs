@@ -1,3 +1,5 @@
+using Rangefall.Foundation.Sound;
+
 namespace Rangefall.Weapons.Bullets;
 
 /// <summary>The body of a fired grenade, which the physics flies.</summary>

@@ -1,3 +1,7 @@
+using Rangefall.Data.Tables;
+using Rangefall.Foundation;
+using Rangefall.Game;
+
 namespace Rangefall.Weapons.Bullets;
 
 /// <summary>Makes a target hurt whatever it is swung or thrown against, and itself with it.</summary>

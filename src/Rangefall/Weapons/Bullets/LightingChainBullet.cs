@@ -1,3 +1,7 @@
+using Rangefall.Data.Tables;
+using Rangefall.Game;
+using Rangefall.Weapons.Guns;
+
 namespace Rangefall.Weapons.Bullets;
 
 /// <summary>Lightning, which strikes along its line at once and then jumps from target to target.</summary>

@@ -1,3 +1,7 @@
+using Rangefall.Foundation;
+using Rangefall.Foundation.Sound;
+using Rangefall.Game;
+
 namespace Rangefall.Weapons.Bullets;
 
 /// <summary>The body of a lightning shot, which finds each next link and draws its bolts. Fever doubles them.</summary>

@@ -1,3 +1,6 @@
+using Rangefall.Data.Tables;
+using Rangefall.Weapons.Guns;
+
 namespace Rangefall.Weapons.Bullets;
 
 /// <summary>A heavy shot that explodes in its second target, and flies on.</summary>

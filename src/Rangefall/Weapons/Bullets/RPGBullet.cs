@@ -1,3 +1,6 @@
+using Rangefall.Data.Tables;
+using Rangefall.Weapons.Guns;
+
 namespace Rangefall.Weapons.Bullets;
 
 /// <summary>A rocket. In the menus its blast is small, so that it presses only the button that it hits.</summary>

@@ -1,3 +1,5 @@
+using Rangefall.Game;
+
 namespace Rangefall.Weapons.Bullets;
 
 /// <summary>The body of a sniper's shot, whose wake drifts slowly after it and outlives it.</summary>

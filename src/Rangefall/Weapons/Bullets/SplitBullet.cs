@@ -1,3 +1,6 @@
+using Rangefall.Data.Tables;
+using Rangefall.Weapons.Guns;
+
 namespace Rangefall.Weapons.Bullets;
 
 /// <summary>A shot that bursts into a ring of smaller ones at its first target.</summary>

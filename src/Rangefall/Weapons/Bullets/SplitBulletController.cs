@@ -1,3 +1,7 @@
+using Rangefall.Data.Tables;
+using Rangefall.Foundation;
+using Rangefall.Game;
+
 namespace Rangefall.Weapons.Bullets;
 
 /// <summary>The tumbling body of a shot that splits.</summary>

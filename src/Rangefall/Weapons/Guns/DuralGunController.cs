@@ -1,4 +1,3 @@
-using Rangefall.BattleView;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 

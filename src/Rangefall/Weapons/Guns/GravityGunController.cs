@@ -2,6 +2,7 @@ using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 using Rangefall.Game;
+using Rangefall.Weapons.Bullets;
 
 namespace Rangefall.Weapons.Guns;
 

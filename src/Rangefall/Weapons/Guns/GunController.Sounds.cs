@@ -1,4 +1,3 @@
-using Rangefall.BattleView.Feedback;
 using Rangefall.Foundation;
 
 namespace Rangefall.Weapons.Guns;

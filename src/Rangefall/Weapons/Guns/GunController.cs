@@ -1,3 +1,11 @@
+using Rangefall.BattleView.GunViews;
+using Rangefall.Data.Tables;
+using Rangefall.Foundation;
+using Rangefall.Game.Flow;
+using Rangefall.Weapons.Aim;
+using Rangefall.Weapons.Bullets;
+using Rangefall.Weapons.Skills;
+
 namespace Rangefall.Weapons.Guns;
 
 /// <summary>A gun in the player's hand, and the base of every kind of gun.</summary>

@@ -1,10 +1,14 @@
 using System.Diagnostics;
+using Rangefall.BattleView;
 using Rangefall.BattleView.Backgrounds;
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 using Rangefall.Game;
 using Rangefall.Game.Flow;
+using Rangefall.Game.Levels;
+using Rangefall.Game.Models;
+using Rangefall.Game.Targets;
 using Rangefall.Weapons.Skills;
 
 namespace Rangefall.Weapons;
@@ -16,7 +20,7 @@ internal static class Battle
 
     public static bool IsSkeet => GameController.Instance.LevelType == PlayLevelType.SkeetLevel;
 
-    public static bool IsInFever => LevelController.Instance?.CurrentLevelModel.IsInFeverState() == true;
+    public static bool IsInFever => LevelController.Instance?.CurrentLevel.IsInFeverState() == true;
 
     public static GameViewWrapper Wrapper => GameController.Instance.ViewWrapper;
 

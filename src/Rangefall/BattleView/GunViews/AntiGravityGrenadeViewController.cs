@@ -1,3 +1,4 @@
+using Rangefall.Game.Levels;
 using Rangefall.Weapons.Bullets;
 
 namespace Rangefall.BattleView.GunViews;

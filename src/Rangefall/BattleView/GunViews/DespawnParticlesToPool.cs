@@ -1,5 +1,3 @@
-using Rangefall.Game;
-
 namespace Rangefall.BattleView.GunViews;
 
 /// <summary>Puts a particle effect away once its last particle has died.</summary>

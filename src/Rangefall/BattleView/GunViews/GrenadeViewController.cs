@@ -2,6 +2,8 @@ using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 using Rangefall.Foundation.Sound;
 using Rangefall.Game;
+using Rangefall.Game.Levels;
+using Rangefall.Game.Targets;
 using Rangefall.Weapons;
 
 namespace Rangefall.BattleView.GunViews;

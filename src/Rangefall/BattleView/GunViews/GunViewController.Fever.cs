@@ -1,5 +1,6 @@
 using Rangefall.Foundation;
 using Rangefall.Game.Flow;
+using Rangefall.Game.Levels;
 using Rangefall.Game.Models;
 using Rangefall.Weapons;
 

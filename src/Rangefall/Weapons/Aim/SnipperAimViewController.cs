@@ -69,7 +69,7 @@ public sealed class SnipperAimViewController : Component
     public void OnMove(Vector2 delta)
     {
         MoveHole();
-        Battle.Wrapper.OnTouchMove(delta);
+        Battle.Wrapper.OnTouchMove();
     }
 
     public void OnTouchEnd()

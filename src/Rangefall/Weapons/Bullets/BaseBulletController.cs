@@ -1,6 +1,7 @@
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 using Rangefall.Game;
+using Rangefall.Game.Levels;
 
 namespace Rangefall.Weapons.Bullets;
 
@@ -82,7 +83,7 @@ public partial class BaseBulletController : Component
         IsSpent = true;
         if (LevelController.Instance is { } level)
         {
-            level.CurrentLevelModel.OnBulletDestroy(BulletData);
+            level.CurrentLevel.OnBulletDestroy(BulletData);
             BulletData.Gun?.CheckEvent(GlobalEvent.GunBulletDestroy, new GlobalEventArgs(BulletData.HitCount));
         }
 

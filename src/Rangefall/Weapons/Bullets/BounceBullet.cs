@@ -1,4 +1,5 @@
 using Rangefall.Data.Tables;
+using Rangefall.Game.Targets;
 using Rangefall.Weapons.Guns;
 
 namespace Rangefall.Weapons.Bullets;

@@ -2,6 +2,7 @@ using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 using Rangefall.Foundation.Sound;
 using Rangefall.Game;
+using Rangefall.Game.Targets;
 
 namespace Rangefall.Weapons.Bullets;
 

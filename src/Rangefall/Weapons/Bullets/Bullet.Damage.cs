@@ -1,5 +1,6 @@
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
+using Rangefall.Game.Targets;
 
 namespace Rangefall.Weapons.Bullets;
 

@@ -1,6 +1,7 @@
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 using Rangefall.Game;
+using Rangefall.Game.Targets;
 using Rangefall.Weapons.Guns;
 
 namespace Rangefall.Weapons.Bullets;

@@ -1,5 +1,6 @@
 using Rangefall.Data.Tables;
 using Rangefall.Game;
+using Rangefall.Game.Targets;
 using Rangefall.Weapons.Guns;
 
 namespace Rangefall.Weapons.Bullets;

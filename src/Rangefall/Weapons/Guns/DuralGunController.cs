@@ -1,3 +1,4 @@
+using Rangefall.BattleView;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 

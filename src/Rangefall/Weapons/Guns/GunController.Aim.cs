@@ -2,6 +2,8 @@ using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 using Rangefall.Game;
+using Rangefall.Game.Levels;
+using Rangefall.Game.Targets;
 using Rangefall.Weapons.Aim;
 
 namespace Rangefall.Weapons.Guns;

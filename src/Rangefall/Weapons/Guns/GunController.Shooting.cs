@@ -1,6 +1,7 @@
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 using Rangefall.Game.Flow;
+using Rangefall.Game.Levels;
 using Rangefall.Weapons.Bullets;
 
 namespace Rangefall.Weapons.Guns;

@@ -1,3 +1,4 @@
+using Rangefall.BattleView.Feedback;
 using Rangefall.Foundation;
 
 namespace Rangefall.Weapons.Guns;

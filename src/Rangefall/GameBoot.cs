@@ -1,5 +1,6 @@
 using Rangefall.BattleView;
 using Rangefall.BattleView.Backgrounds;
+using Rangefall.BattleView.GunViews;
 using Rangefall.Foundation.Sound;
 using Rangefall.Foundation.Windows;
 using Rangefall.Foundation.Windows.CommonDialogs;
@@ -24,6 +25,7 @@ public static class GameBoot
         Layers.Install();
         SoundSetup.Install();
         TargetTemplates.Register();
+        WeaponTemplates.Register();
         BattleViewSetup.Install();
         OnlineServices.Register();
         BackgroundScenes.Register();

@@ -20,7 +20,7 @@ public partial class GunViewController
         IsFever = isFever;
         if (isFever)
         {
-            _feverEffect ??= ResourceCache.Load<Template>(FeverEffectPath)?.Instantiate(Mount.Node);
+            _feverEffect ??= ResourceCache.Load<Template>(FeverEffectPath)?.Instantiate(Mount);
         }
 
         _feverEffect?.IsShown = isFever;

@@ -16,9 +16,9 @@ public partial class GunViewController : Component
     private Node? _muzzleFlash;
 
     /// <summary>What carries the model and everything that is fixed to it.</summary>
-    public required SideOnMount Mount { get; init; }
+    public Node Mount { get; } = new Node(nameof(Mount)).With(new SideOnMount());
 
-    public required Node MuzzleFlashPosition { get; init; }
+    public Node MuzzleFlashPosition { get; } = new("Muzzle");
 
     public required Template MuzzleFlashPrefab { get; init; }
 
@@ -40,7 +40,7 @@ public partial class GunViewController : Component
         {
             field = value;
             _gunItem?.DestroyNow();
-            _gunItem = ResourceCache.Load<Template>(ModelFolder + value)?.Instantiate(Mount.Node).OnLayer(Layers.Item);
+            _gunItem = ResourceCache.Load<Template>(ModelFolder + value)?.Instantiate(Mount).OnLayer(Layers.Item);
             MyAnimator = _gunItem?.Get<Animator>();
             OnModelSet(_gunItem);
         }
@@ -50,7 +50,7 @@ public partial class GunViewController : Component
     {
         // Tilted, so that a gun that points straight up still has an up.
         Node.LookAt(point, up: new Vector3(0, 1, -0.1f));
-        Mount.Align();
+        Mount.Require<SideOnMount>().Align();
     }
 
     /// <summary>Turns the gun to a point and, unless its clip is empty, shows a shot.</summary>

@@ -26,6 +26,7 @@ public sealed class RPGBulletController : GrenadeBulletController
         var distance = Vector3.Distance(Node.Position, Camera.Main.Node.Position);
         var strength = ShakeStrength / (distance * ShakeAttenuationByDistance);
         base.OnExploded();
-        Battle.Rig.Shake(new(ShakeDuration, Rand.InsideUnitCircle * strength, ShakeSwings, ShakeRotation * strength));
+        Battle.Rig.Shake(
+            new CameraShake(ShakeDuration, Rand.InsideUnitCircle * strength, ShakeSwings, ShakeRotation * strength));
     }
 }

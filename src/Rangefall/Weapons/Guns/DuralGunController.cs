@@ -7,8 +7,6 @@ namespace Rangefall.Weapons.Guns;
 /// <summary>A pair of guns that take turns or, when they are automatic, fire together.</summary>
 public sealed class DuralGunController : GunController
 {
-    private const int RestJitter = 5;
-
     private int _counter;
 
     public required IReadOnlyList<GunController> GunList { get; init; }
@@ -95,16 +93,14 @@ public sealed class DuralGunController : GunController
 
     protected override void OnStart()
     {
-        var jitter = new Vector3(Jitter(), Jitter(), Jitter());
+        var rest = GameViewWrapper.DrawStandByRotation();
         foreach (var gun in GunList)
         {
-            gun.Node.LocalRotation = Quaternion.Euler(GameViewWrapper.GunStandByRotatioin + jitter);
+            gun.Node.LocalRotation = rest;
             (gun.GunSightController, gun.RealShotPosition) = (GunSightController, RealShotPosition);
         }
 
         GunList[0].OnStateChangeEvent += InvokeGunStateChange;
-
-        static int Jitter() => Rand.Range(-RestJitter, RestJitter);
     }
 
     // Each of the two has shown its own spread by now, and the one at rest must not have the last word.

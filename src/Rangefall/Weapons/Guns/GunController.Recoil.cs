@@ -17,7 +17,7 @@ public partial class GunController
     /// <summary>Whether the last attempt to shoot got as far as its recoil.</summary>
     public bool IsLastFireShake { get; private set; }
 
-    protected static bool IsShakeScreenOn => GameSettings.Instance.PlayerSaveData.RecordData.IsShakeScreenOn;
+    protected static bool IsShakeScreenOn => GameSettings.Instance.PlayerSaveData.MyRecordData.IsShakeScreenOn;
 
     protected float RecoilStrength =>
         GameConfig.Instance.CameraShakeStrengthPerRecoil * CurrentAttribute[GunAttribute.Recoil];

@@ -44,7 +44,7 @@ public sealed partial class PlayerSkillManager
             _ => null,
         };
         _availableSkillPool.Clear();
-        _availableSkillPool.AddRange(GameSettings.Instance.PlayerSaveData.SkillData.DataDictionary
+        _availableSkillPool.AddRange(GameSettings.Instance.PlayerSaveData.MySkillData.DataDictionary
             .Where(skill => skill.Value.IsUnlock)
             .Select(skill => skill.Key)
             .Except(banned ?? []));

@@ -67,7 +67,8 @@ public class GrenadeViewController : Component
     {
         List<CastHit> hits = [];
         HashSet<HittedController> damaged = [];
-        PhysicsWorld.SphereCastAll(new Ray(Node.Position, Vector3.Forward), Attr2 / 10, BlastDepth, LayerMask.All, hits);
+        var (ray, radius) = (new Ray(Node.Position, Vector3.Forward), Attr2 / 10);
+        PhysicsWorld.SphereCastAll(ray, radius, BlastDepth, LayerMask.All, hits);
         foreach (var hit in hits)
         {
             if (Battle.LiveTargetOf(hit.Node) is { } target && damaged.Add(target))

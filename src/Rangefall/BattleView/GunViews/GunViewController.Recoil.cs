@@ -44,7 +44,8 @@ public partial class GunViewController
 
     private void EmitBulletShell()
     {
-        if (BulletShellEmitter is not { } port || ResourceCache.Load<Template>(BulletModelPrefabPath) is not { } template)
+        if (BulletShellEmitter is not { } port
+            || ResourceCache.Load<Template>(BulletModelPrefabPath) is not { } template)
         {
             return;
         }

@@ -76,7 +76,8 @@ public sealed class BasicArrowController : BaseBulletController
         }
 
         var momentum = Velocity * Body.Mass;
-        Logger.LogFormat($"on collision enter item {root.Name}, impuls={momentum.Length()}, arrowspeed={Body.Velocity}");
+        Logger.LogFormat(
+            $"on collision enter item {root.Name}, impuls={momentum.Length()}, arrowspeed={Body.Velocity}");
         if (root.Tag == Tags.Item)
         {
             HitItem(root, contact.Point, momentum);

@@ -119,7 +119,9 @@ public sealed class LightingChainBulletController : BaseBulletController
         Body? fallback = null;
         foreach (var hit in hits)
         {
-            if (hit.Body is { } body && body.Node != _currentChainObject && Battle.LiveTargetOf(body.Node) is { } target)
+            if (hit.Body is { } body
+                && body.Node != _currentChainObject
+                && Battle.LiveTargetOf(body.Node) is { } target)
             {
                 if (!BulletData.HasHit(target))
                 {

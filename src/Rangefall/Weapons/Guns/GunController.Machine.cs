@@ -46,7 +46,8 @@ public partial class GunController
     private void ResetStateMachine()
     {
         _stateMachine = new(GunState.Ready, FiringMode.Immediate);
-        _stateMachine.OnTransitioned(step => InvokeGunStateChange(this, new(step.Source, step.Destination, step.Trigger)));
+        _stateMachine.OnTransitioned(
+            step => InvokeGunStateChange(this, new(step.Source, step.Destination, step.Trigger)));
         _stateMachine.OnUnhandledTrigger(static (_, _) => { });
         _stateMachine.Configure(GunState.Ready)
             .OnEntry(OnReadyEntry)

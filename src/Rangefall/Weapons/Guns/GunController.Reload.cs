@@ -41,7 +41,7 @@ public partial class GunController
 
     public void AddAmmo(int count) => Battle.Player.AddAttributeBy(PlayerAttribute.AmmunitionCount, count);
 
-    /// <summary>Gives the clip the room that the background and the player's skills add, each at most doubling it.</summary>
+    /// <summary>Adds the background's and the skills' room to the clip, each at most its plain size.</summary>
     public virtual void RecalculateClipSize()
     {
         var size = TemplateDataManager.GunDataManager.Get(Data.Id)!.Attribute[GunAttribute.ClipSize];

@@ -1,6 +1,6 @@
 namespace Rangefall.Weapons.Bullets;
 
-/// <summary>A bullet's line trail: ribbons laid over each other, each as wide as it was made for a width of 1.</summary>
+/// <summary>A bullet's line trail: ribbons over each other, whose widths are shares of the whole.</summary>
 public sealed class Tracer(params Trail[] ribbons) : Component
 {
     private readonly float[] _shares = [.. ribbons.Select(ribbon => ribbon.Width)];

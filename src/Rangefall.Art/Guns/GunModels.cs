@@ -6,5 +6,33 @@ namespace Rangefall.Art.Guns;
 public static class GunModels
 {
     public static Catalog<GunModel> All { get; } = new(
-        (nameof(Ranger), Ranger.Build));
+        (nameof(Ranger), Ranger.Build),
+        (nameof(Sparrow), Sparrow.Build),
+        (nameof(StormCoil), StormCoil.Build),
+        (nameof(TwinOak), TwinOak.Build),
+        (nameof(Hornet), Hornet.Build),
+        (nameof(BigPepper), BigPepper.Build),
+        (nameof(Kingfisher), Kingfisher.Build),
+        (nameof(Willow), Willow.Build),
+        (nameof(Popcorn), Popcorn.Build),
+        (nameof(Whirligig), Whirligig.Build),
+        (nameof(Jitterbug), Jitterbug.Build),
+        (nameof(Magpie), Magpie.Build),
+        (nameof(Sledge), Sledge.Build),
+        (nameof(DoubleDecker), DoubleDecker.Build),
+        (nameof(Moonbeam), Moonbeam.Build),
+        (nameof(TickTock), TickTock.Pair),
+        ("TickTock-1", TickTock.Tick),
+        ("TickTock-2", TickTock.Tock),
+        ("StormCoilGold", Golden(StormCoil.Build)),
+        ("HornetGold", Golden(Hornet.Build)),
+        ("WhirligigGold", Golden(Whirligig.Build)),
+        ("JitterbugGold", Golden(Jitterbug.Build)),
+        ("MagpieGold", Golden(Magpie.Build)),
+        ("SledgeGold", Golden(Sledge.Build)),
+        ("TickTockGold", Golden(TickTock.Pair)),
+        ("TickTockGold-1", Golden(TickTock.Tick)),
+        ("TickTockGold-2", Golden(TickTock.Tock)));
+
+    private static Func<GunModel> Golden(Func<GunModel> build) => () => build().Golden();
 }

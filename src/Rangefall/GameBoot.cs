@@ -10,6 +10,7 @@ using Rangefall.Game;
 using Rangefall.Game.Flow;
 using Rangefall.Game.Targets;
 using Rangefall.Menus.Labels;
+using Rangefall.Menus.SceneMap;
 using Rangefall.Services;
 
 namespace Rangefall;
@@ -29,6 +30,7 @@ public static class GameBoot
         BattleViewSetup.Install();
         OnlineServices.Register();
         BackgroundScenes.Register();
+        SceneMapScene.Register();
         NumberLabelTemplates.Register();
         SceneLoader.Register(SplashScene.Name, SplashScene.Build);
         SceneLoader.Register(MainScene.Name, MainScene.Build);

@@ -15,7 +15,12 @@ public static class BackgroundScenes
     // The ground ends where the scenery's does, so that a missed clay falls on past it.
     private static readonly Vector3 _groundSize = new(80, 4, 24);
 
-    public static void Register() => SceneLoader.Register(Meadow, BuildMeadow);
+    public static void Register()
+    {
+        SceneLoader.Register(Meadow, BuildMeadow);
+        SceneLoader.Register(Harbour, BuildHarbour);
+        SceneLoader.Register(Canyon, BuildCanyon);
+    }
 
     private static Node[] BuildMeadow()
     {
@@ -23,6 +28,19 @@ public static class BackgroundScenes
         var (root, sun, _) = scenery.Build();
         sun.With(EndlessDay(sun, scenery));
         return Scene(root, scenery, id: 301, extraDamagePercent: 15);
+    }
+
+    private static Node[] BuildHarbour()
+    {
+        var scenery = Art.Sceneries.Backgrounds.All[nameof(Harbour)];
+        var root = scenery.Build().Root.With(scenery.SearchLights.Select(SearchLight));
+        return Scene(root, scenery, id: 302, extraShootSpeedPercent: 20);
+    }
+
+    private static Node[] BuildCanyon()
+    {
+        var scenery = Art.Sceneries.Backgrounds.All[nameof(Canyon)];
+        return Scene(scenery.Build().Root, scenery, id: 303, extraClipSize: 4);
     }
 
     private static Node[] Scene(
@@ -53,6 +71,13 @@ public static class BackgroundScenes
         .At(0, Stage.GroundY, 0)
         .With(new BoxCollider { Size = _groundSize, Center = Vector3.Up * (-_groundSize.Y / 2) })
         .With(new DestroyItemAndHurt());
+
+    /// <summary>Each has its own pace, and every other one sets out from the far side, so that they cross.</summary>
+    private static Node SearchLight(MovingPart beam, int index) => beam.Build().With(new SearchLightController
+    {
+        MoveSpeed = 1.5f + index * 0.45f,
+        SearchPosition = new Vector3(index % 2 == 0 ? -5 : 1, 12, 5),
+    });
 
     /// <summary>
     /// A sun that crosses the sky from left to right in an hour and a half and then stays. Its circle is sunk, so that

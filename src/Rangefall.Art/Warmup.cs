@@ -15,5 +15,6 @@ public static class Warmup
         TargetModels.All.Warm();
         GunModels.All.Warm();
         Backgrounds.All.Warm();
+        Postcard.All.Warm();
     }));
 }

@@ -1,5 +1,6 @@
 using Rangefall.Data.Config;
 using Rangefall.Foundation;
+using Rangefall.Game.Flow;
 using Rangefall.Game.Levels;
 
 namespace Rangefall.BattleView.Backgrounds;
@@ -7,6 +8,8 @@ namespace Rangefall.BattleView.Backgrounds;
 /// <summary>What a background means to the game: its air, the height of its ground, and the guns it favours.</summary>
 public sealed class BackgroundSceneController : Component
 {
+    private GameModel? _model;
+
     public static BackgroundSceneController? Current { get; private set; }
 
     /// <summary>The background's item id.</summary>
@@ -48,11 +51,16 @@ public sealed class BackgroundSceneController : Component
     {
         ItemGenerator.Instance.GroundHeight = Bottom.Position.Y;
         SpeicalGunId = GameConfig.Instance.SceneConfig.Get(SceneId)?.GunIdList ?? SpeicalGunId;
-        OnGunSwitch(0);
+
+        var wrapper = GameController.Instance.ViewWrapper;
+        OnGunSwitch(wrapper.CurrentGun?.ItemId ?? wrapper.MyGameModel.CurrentGun);
+        _model = wrapper.MyGameModel;
+        _model.OnGunSwitch += OnGunSwitch;
     }
 
     protected override void OnDestroy()
     {
+        _model?.OnGunSwitch -= OnGunSwitch;
         if (Current == this)
         {
             Current = null;

@@ -1,3 +1,4 @@
+using Rangefall.Game.Flow;
 using Rangefall.Game.Levels;
 using Rangefall.Game.Targets;
 
@@ -11,7 +12,6 @@ public sealed class SearchLightController : Component
 
     private static readonly HashSet<HittedController> _searchedItems = [];
 
-    private ItemGenerator? _spawner;
     private float _currentSpeed;
 
     // Behind the menus there is no battle to measure, so the last bounds hold, and these before the first battle.
@@ -32,9 +32,8 @@ public sealed class SearchLightController : Component
         _currentSpeed = MoveSpeed;
         SearchPosition += _rightX * Rand.Value;
         Node.LookAt(SearchPosition);
-        _spawner = ItemGenerator.Instance;
-        _spawner?.OnItemGenerated += OnItemGenerated;
-        _spawner?.OnItemRemoved += OnItemRemoved;
+        ItemGenerator.Instance.OnItemGenerated += OnItemGenerated;
+        ItemGenerator.Instance.OnItemRemoved += OnItemRemoved;
     }
 
     protected override void OnFrame()
@@ -51,13 +50,13 @@ public sealed class SearchLightController : Component
     protected override void OnDestroy()
     {
         Release();
-        _spawner?.OnItemGenerated -= OnItemGenerated;
-        _spawner?.OnItemRemoved -= OnItemRemoved;
+        ItemGenerator.Instance.OnItemGenerated -= OnItemGenerated;
+        ItemGenerator.Instance.OnItemRemoved -= OnItemRemoved;
     }
 
     private void ReadBounds()
     {
-        if (GameViewWrapper.Instance?.MyViewController is { } view && view.LeftX != view.RightX)
+        if (GameController.Instance.MyGameViewer is { } view && view.LeftX != view.RightX)
         {
             (_leftX, _rightX) = (view.LeftX, view.RightX);
         }
@@ -95,7 +94,7 @@ public sealed class SearchLightController : Component
             Release();
         }
 
-        foreach (var other in _spawner!.ItemSet)
+        foreach (var other in ItemGenerator.Instance.ItemSet)
         {
             OnItemGenerated(other);
         }

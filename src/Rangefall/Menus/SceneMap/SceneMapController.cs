@@ -39,7 +39,8 @@ public sealed class SceneMapController : WindowController
 
     protected override void OnStart()
     {
-        var pages = TemplateDataManager.ProductTemplateDataManager.GetByType(ItemType.SceneMap).Select(AddPage).ToList();
+        var products = TemplateDataManager.ProductTemplateDataManager.GetByType(ItemType.SceneMap);
+        var pages = products.Select(AddPage).ToList();
         ScrollController.Page = Math.Max(0, pages.FindIndex(page => page.Context.IsInUse));
         ScrollController.PageChanged += page => _selectors[page].IsOn = true;
         _selectors.ElementAtOrDefault(ScrollController.Page)?.IsOn = true;

@@ -65,8 +65,8 @@ public static class FeedbackParts
     }
 
     internal static UiNode Overlays(GunWatcher watcher, Label reloadingPrompt) => Panel(
-            Edge(Palette.Ice, width: 130).With(Panel().With(new Twinkles(Color.White))).As(out var freeze),
-            Edge(Palette.Juice, width: 150).As(out var red),
+            Edge(Palette.Ice, width: 110).With(Panel().With(new Twinkles(Color.White))).As(out var freeze),
+            Edge(Palette.Juice, width: 110).As(out var red),
             Box(Palette.Cream).Stretched().Faded(0).As(out var bomb))
         .With(new FullScreenEffectController
         {

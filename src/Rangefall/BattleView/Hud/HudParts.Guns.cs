@@ -17,7 +17,7 @@ public static partial class HudParts
         return Skin.DarkPanel(Row(
                 gap: 8,
                 Skin.Text(out var text, counter).Sized(width: 50),
-                Picture(HudSprites.Rounds, Palette.Dusk.Darker(0.1f)).With(Panel().With(clip))))
+                Picture(HudSprites.SpentRounds).With(Panel().With(clip))))
             .Padded(new Insets(12, 10, 16, 10))
             .With(new AmmoController { LeftText = text, ScrollBarFg = clip, Watcher = watcher });
     }

@@ -30,7 +30,7 @@ public static class BattleScene
                 .Anchored(Anchor.TopLeft, Margin, -24),
             Skin.RoundButton(Icons.Pause, view.OnPause, size: 64).Named("Pause")
                 .Anchored(Anchor.TopRight, -Margin, -Margin),
-            HudParts.Tasks().Anchored(Anchor.TopRight, -10, -176),
+            HudParts.Tasks().Anchored(Anchor.TopRight, -12, -98),
             Column(gap: 8, Align.Start, view.SpecialSkillPromptParent, HudParts.Ammunition(watcher))
                 .Anchored(Anchor.BottomLeft, Margin, FootMargin + 6),
             Skin.Text("Game_reloading", TextStyles.Button.Sized(32)).Anchored(Anchor.Bottom, 0, 350)

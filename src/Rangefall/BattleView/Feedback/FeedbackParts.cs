@@ -38,12 +38,12 @@ public static class FeedbackParts
             Skin.Text("Game_fever_banner", TextStyles.Title.Sized(64).Colored(Palette.RewardTop, Palette.Gold)),
             Skin.Literal($"x{multiple}", TextStyles.Popup.Colored(Color.White, Palette.Ice)));
         var effect = Panel(
-            new UiNode().Sized(560, 560).Anchored(Anchor.Top, 0, 130)
+            new UiNode().Sized(560, 560).Anchored(Anchor.Top, 0, 100)
                 .With(new Rays { Color = Palette.FeverPink.WithAlpha(0.75f) }),
             Panel().With(new Rim { Color = Palette.FeverPink, Width = 52 }).As(out var glow),
             Panel().With(new Rim { Color = Palette.FeverPink.Lighter(0.65f), Width = 11 }),
             Panel().With(new Twinkles(Palette.RewardTop)),
-            banner.AtMost(width: 420).Anchored(Anchor.Top, 0, -182).Pivoted(0.5f, 0.5f));
+            banner.AtMost(width: 420).Anchored(Anchor.Top, 0, -216).Pivoted(0.5f, 0.5f));
         var beat = new AnimationClip(BeatSeconds, Beat) { Loops = true };
         var enter = new AnimationClip(BeatSeconds, Enter) { Next = beat };
         effect.Hidden().With(new Animator { Initial = enter });

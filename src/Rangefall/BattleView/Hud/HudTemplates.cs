@@ -18,11 +18,7 @@ public static class HudTemplates
     private const float SkillSize = 46;
     private const float PromptHeight = 34;
 
-    public static Template TaskRow => new(nameof(TaskRow), () => Skin.Pill(
-            Skin.FlatIcon(Icons.Tasks, 20, Palette.Lavender),
-            Skin.Text(out var title, TextStyles.Note.Sized(15)).AtMost(width: 130),
-            Skin.Text(out var content, TextStyles.Note.Sized(15)))
-        .With(new TaskPanelItemController { Title = title, Content = content }).PoppingIn());
+    public static Template TaskRow => new(nameof(TaskRow), Task);
 
     public static void Register()
     {
@@ -47,6 +43,18 @@ public static class HudTemplates
         Fill = Fill.Radial,
         IsFillReversed = true,
     });
+
+    private static UiNode Task() => Skin.Pill(
+            height: 44,
+            Palette.Ink.WithAlpha(0.58f),
+            Skin.FlatIcon(Icons.Tasks, 24, Palette.Teal),
+            Column(
+                gap: 0,
+                Align.Start,
+                Skin.Text(out var title, TextStyles.Note.Sized(14)).AtMost(width: 100),
+                Skin.Text(out var content, TextStyles.Note.Sized(16))))
+        .Padded(new Insets(10, 0, 16, 0))
+        .With(new TaskPanelItemController { Title = title, Content = content }).PoppingIn();
 
     private static UiNode Skill()
     {

@@ -42,7 +42,10 @@ public sealed class AdultAntiAddiction : IAntiAddictionService
         Outside.Show("Verification", screen, Skin.Backdrop(
             Skin.Card(width: 540,
                 Skin.Title("Verify_title"),
-                Stack(Skin.Halo(190, Palette.DeepTeal.WithAlpha(0.45f)), Skin.InkedIcon(Icons.Shield, 124)),
+                Stack(
+                    Skin.Halo(190, Palette.DeepTeal.WithAlpha(0.45f)),
+                    Skin.InkedIcon(Icons.Shield, 140, Palette.DeepTeal),
+                    Skin.InkedIcon(Icons.Check, 56)),
                 Skin.Paragraph("Verify_note", TextStyles.Body.Sized(24)),
                 Row(gap: 14,
                     Skin.TextButton(Finish.Cream, ButtonSize.Medium, "Verify_cancel", screen.Back).Flexible(),

@@ -7,6 +7,8 @@ internal class OutsideScreen(Action onBack) : Component
 {
     private const float FadeSeconds = 0.15f;
 
+    private static float FadeStep => Time.UnscaledDelta / FadeSeconds;
+
     /// <summary>An action that takes the screen away and gives that answer.</summary>
     public Action Answering(Action answer) => () => Answer(answer);
 
@@ -34,6 +36,4 @@ internal class OutsideScreen(Action onBack) : Component
     }
 
     protected override void OnDisable() => GameController.Instance.UnRegisterBackButton(Back);
-
-    private static float FadeStep => Time.UnscaledDelta / FadeSeconds;
 }

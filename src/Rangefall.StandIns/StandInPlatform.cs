@@ -7,7 +7,8 @@ namespace Rangefall.StandIns;
 /// <summary>Puts a stand-in behind every outside service.</summary>
 public static class StandInPlatform
 {
-    public static Platform Create() => new()
+    /// <inheritdoc cref="LocalWeb" path="/param"/>
+    public static Platform Create(string? storePath = null) => new()
     {
         Analytics = new LoggedAnalytics(),
         Social = new LoggedSocialService(),
@@ -15,7 +16,7 @@ public static class StandInPlatform
         Ads = new TipAdNetwork(),
         Payments = new TestCheckout(),
         AntiAddiction = new AdultAntiAddiction(),
-        Web = new LocalWeb(),
+        Web = new LocalWeb(storePath),
         DefaultAddress = LocalWeb.Address,
     };
 }

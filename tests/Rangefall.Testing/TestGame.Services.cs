@@ -35,6 +35,15 @@ public sealed partial class TestGame
         Settle();
     }
 
+    /// <summary>
+    /// Steps at about the pace of the wall clock, which a real server needs, until the condition holds.
+    /// </summary>
+    public void AwaitServer(Func<bool> condition) => RunUntil(() =>
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(FrameTime / 2));
+        return condition();
+    });
+
     // The download runs on a worker: waiting for it here makes it arrive in the same frame of every run.
     private void AwaitWebConfig()
     {

@@ -6,8 +6,6 @@ namespace Rangefall.StandIns.Ads;
 /// <summary>Takes the place of an ad network: every ad is one of the game's tips, and none fails to load.</summary>
 public sealed class TipAdNetwork : IAdNetwork
 {
-    private const int TipCount = 5;
-
     private int _tipsGiven;
 
     public void Start(AdsInitializeCallBack started) => Outside.Later(() => started(true, "tips in place of ads"));
@@ -18,5 +16,5 @@ public sealed class TipAdNetwork : IAdNetwork
     public void LoadBanners(AdSlot slot, Action<IReadOnlyList<IBannerAd>> loaded, Action<string> failed) =>
         Outside.Later(() => loaded([new TipBanner(slot.ViewSize, NextTip)]));
 
-    private string NextTip() => $"Tips_{_tipsGiven++ % TipCount + 1}";
+    private Tip NextTip() => Tip.All[_tipsGiven++ % Tip.All.Count];
 }

@@ -9,7 +9,7 @@ using static Rangefall.Engine.Ui.Widgets;
 namespace Rangefall.StandIns.Ads;
 
 /// <summary>Takes the place of a banner: a strip of changing tips at the foot of the screen.</summary>
-internal sealed class TipBanner(AdSize size, Func<string> nextTip) : IBannerAd
+internal sealed class TipBanner(AdSize size, Func<Tip> nextTip) : IBannerAd
 {
     private UiNode? _view;
 
@@ -25,8 +25,8 @@ internal sealed class TipBanner(AdSize size, Func<string> nextTip) : IBannerAd
             .Backed(Plates.Framed(16, Palette.Cream, Palette.Ink));
 
         _view = SceneLoader.Main.Add(ScreenCanvas(DrawOrder.Outside, strip).Named("Banner"));
-        tip.Key = nextTip();
-        tip.CallEvery((float)carouselInterval.TotalSeconds, () => tip.Key = nextTip());
+        tip.Key = nextTip().Key;
+        tip.CallEvery((float)carouselInterval.TotalSeconds, () => tip.Key = nextTip().Key);
     }
 
     public void DestroyView()

@@ -7,7 +7,7 @@ using static Rangefall.Engine.Ui.Widgets;
 namespace Rangefall.StandIns.Ads;
 
 /// <summary>Takes the place of a video: a full-screen tip that counts down in real time, and can be skipped.</summary>
-internal sealed class TipVideo(string tipKey) : IFullScreenAd
+internal sealed class TipVideo(Tip tip) : IFullScreenAd
 {
     private const float Seconds = 5;
 
@@ -41,9 +41,9 @@ internal sealed class TipVideo(string tipKey) : IFullScreenAd
             Skin.Title("Ad_tip"),
             Stack(
                 Skin.Halo(230, Palette.Gold.WithAlpha(0.7f)),
-                Skin.InkedIcon(Icons.Crosshair, 140, Palette.Coral)
-                    .With(new TweenPlayer(node => node.Spin(-Vector3.Forward, seconds: 8).InRealTime()))),
-            Skin.Paragraph(tipKey, TextStyles.Body.Sized(28)).AtLeast(height: 130),
+                Skin.InkedIcon(tip.Icon, 160, tip.Color).With(new TweenPlayer(node =>
+                    node.ScaleTo(1.1f, 0.7f).Eased(Ease.InOutSine).Looping(LoopKind.Reverse).InRealTime()))),
+            Skin.Paragraph(tip.Key, TextStyles.Body.Sized(28)).AtLeast(height: 130),
             Row(gap: 16,
                 Skin.Gauge(out var bar, Palette.Gold, Palette.Amber, height: 28).Flexible(),
                 Skin.Text(out var seconds, TextStyles.Reward).Sized(40)).Aligned(Align.Stretch));

@@ -1,19 +1,56 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
+using Newtonsoft.Json;
 using Rangefall.Services.WebConfiguration;
 
 namespace Rangefall.StandIns.Web;
 
-/// <summary>Answers, inside the process, for every web service without an address. The rest goes out.</summary>
-public sealed class LocalWeb() : DelegatingHandler(new SocketsHttpHandler())
+/// <summary>Answers inside the process for every web service without an address. Other requests go out.</summary>
+/// <remarks>It answers within the call, so that a reply reaches the game in the same frame of every run.</remarks>
+/// <param name="storePath">Takes the place of the setting that says where the services keep their data.</param>
+public sealed class LocalWeb(string? storePath = null) : DelegatingHandler(new SocketsHttpHandler())
 {
+    private readonly ServiceStore _store = new(storePath);
+
     /// <summary>A name that is reserved never to exist.</summary>
     public static Uri Address { get; } = new("http://stand-in.invalid/");
 
     protected override Task<HttpResponseMessage> SendAsync(
-        HttpRequestMessage request, CancellationToken cancellationToken) => request.RequestUri!.Host == Address.Host
-        ? Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK)
+        HttpRequestMessage request, CancellationToken cancellationToken) =>
+        request.RequestUri!.Host == Address.Host
+            ? Task.FromResult(Answer(request))
+            : base.SendAsync(request, cancellationToken);
+
+    private HttpResponseMessage Answer(HttpRequestMessage request)
+    {
+        try
         {
-            Content = new StringContent(Resources.FindText("Configs/" + WebConfigManager.SavedConfigFileName) ?? ""),
-        })
-        : base.SendAsync(request, cancellationToken);
+            return Route(request.RequestUri!.AbsolutePath, new Fields(request)) switch
+            {
+                null => new(HttpStatusCode.NotFound),
+                string text => new() { Content = new StringContent(text) },
+                var record => new() { Content = new StringContent(JsonConvert.SerializeObject(record)) },
+            };
+        }
+        catch (SqliteException exception)
+        {
+            Log.Warning($"[services]The store failed: {exception.Message}");
+            return new(HttpStatusCode.InternalServerError);
+        }
+    }
+
+    private object? Route(string path, Fields fields) => path switch
+    {
+        // Whatever is downloaded replaces the cache, so an empty answer would lose the built-in values.
+        "/" => Resources.FindText("Configs/" + WebConfigManager.SavedConfigFileName),
+        "/realname/v1/fcm/loginout" => new { code = 0 },
+        "/user_update.php" => new BoardService(_store).Rename(fields),
+        "/add.php" => new BoardService(_store).Add(fields),
+        "/get_list.php" => new BoardService(_store).List(fields),
+        "/get_one.php" => new BoardService(_store).One(fields),
+        "/data_transfer/upload_data.php" => new TransferService(_store).Upload(fields),
+        "/data_transfer/download_data.php" => new TransferService(_store).Download(fields),
+        "/exchange.php" => new RedeemService(_store).Exchange(fields),
+        _ => null,
+    };
 }

@@ -1,8 +1,10 @@
+using Rangefall.Foundation.Windows;
 using Rangefall.Services.Ads;
 using Rangefall.Services.AntiAddiction;
 using Rangefall.Services.Leaderboard;
 using Rangefall.Services.Payments;
 using Rangefall.Services.Share;
+using Rangefall.Services.Transfer;
 using Rangefall.Services.WebConfiguration;
 
 namespace Rangefall.Services;
@@ -13,6 +15,7 @@ internal static class OnlineServices
     public static void Register()
     {
         AgeNoticeScene.Register();
+        SceneLoader.Register(WindowIds.TransferWindow, TransferScene.Build);
     }
 
     /// <summary>Belongs after the application controller, which loads the settings that these need.</summary>
@@ -22,7 +25,8 @@ internal static class OnlineServices
         new ConditionManager(),
         new LeaderBoardManager(),
         new NativeShare(),
-        new PaymentCallbackManager());
+        new PaymentCallbackManager(),
+        new TransferGreeter());
 
     public static void Reset()
     {
@@ -32,5 +36,6 @@ internal static class OnlineServices
         LeaderBoardManager.Instance = null!;
         NativeShare.Instance = null!;
         AntiAddictionManager.SessionId = "";
+        TransferGreeter.IsDue = false;
     }
 }

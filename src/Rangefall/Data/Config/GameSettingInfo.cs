@@ -4,9 +4,6 @@ namespace Rangefall.Data.Config;
 /// <remarks>The defaults only serve when the file is missing or leaves a key out.</remarks>
 public sealed record GameSettingInfo
 {
-    private const string Site = "https://rangefall.example";
-    private const string Server = "https://services.rangefall.example";
-
     /// <summary>Part of the save's key: with another value, no existing save can be read.</summary>
     public string SaveTitle { get; init; } = "Rangefall!";
 
@@ -17,22 +14,26 @@ public sealed record GameSettingInfo
 
     public string AnalyticsAppKey { get; init; } = "";
 
-    public string WebConfigUrl { get; init; } = Server + "/webconfig.json";
+    /// <summary>Like the four after it, this is answered inside the process while it is empty.</summary>
+    public string WebConfigUrl { get; init; } = "";
 
-    public string TransferUrl { get; init; } = Server;
+    public string TransferUrl { get; init; } = "";
 
-    public string LeaderBoardUrl { get; init; } = Server + "/lbv3";
+    public string LeaderBoardUrl { get; init; } = "";
 
-    public string RedeemUrl { get; init; } = Server + "/code";
+    public string RedeemUrl { get; init; } = "";
 
-    public string RealNameUrl { get; init; } = Server + "/";
+    public string RealNameUrl { get; init; } = "";
 
-    public string ForumUrl { get; init; } = Site + "/forum";
+    /// <summary>The file of the services inside the process; empty for one in the data folder.</summary>
+    public string LocalServicesPath { get; init; } = "";
 
-    public string RateUrl { get; init; } = Site + "/rate";
+    public string ForumUrl { get; init; } = "";
+
+    public string RateUrl { get; init; } = "";
 
     /// <summary>The link that goes into shared texts and pictures.</summary>
-    public string ShortUrl { get; init; } = Site + "/get";
+    public string ShortUrl { get; init; } = "https://example.com/rangefall";
 
     public AdPlacements AdPlacements { get; init; } = new();
 

@@ -48,7 +48,7 @@ public sealed partial class GameSettings
         PreferenceOrNew(DeviceInfoKey, () => Application.DeviceId);
 
         _instance?.PlayerSaveData.Unload();
-        _instance = new GameSettings(baseAttributes, PlayerSaveData.Load(SaveFileName));
+        _instance = new GameSettings(baseAttributes, PlayerSaveData.Load(IncomingSave.Settle(SaveFileName)));
 
         var records = _instance.PlayerSaveData.MyRecordData;
         if (records.CurrentSceneMapName.Length == 0)

@@ -31,9 +31,23 @@ public static class FileHelper
     public static string ReadFile(string fileName, bool isEncrypted)
     {
         var text = _strictUtf8.GetString(Application.Storage.Read(fileName));
-        return isEncrypted
-            ? _strictUtf8.GetString(SecurityUtils.Secure(encrypt: false, Convert.FromBase64String(text), Password))
-            : text;
+        return isEncrypted ? Decipher(text, Password) : text;
+    }
+
+    public static string Decipher(string storedText, string password) =>
+        _strictUtf8.GetString(SecurityUtils.Secure(encrypt: false, Convert.FromBase64String(storedText), password));
+
+    /// <summary>Removes a file that would do no harm if it stayed.</summary>
+    public static void TryDelete(string fileName)
+    {
+        try
+        {
+            Application.Storage.Delete(fileName);
+        }
+        catch (IOException e)
+        {
+            Logger.LogWarningFormat($"Delete file failed, path={fileName}, error={e.Message}");
+        }
     }
 
     /// <summary>The file in the data folder, or else the built-in one, which is never enciphered.</summary>

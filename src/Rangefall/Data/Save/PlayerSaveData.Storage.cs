@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Rangefall.Data.Config;
+using Rangefall.Foundation;
 
 namespace Rangefall.Data.Save;
 
@@ -16,6 +17,34 @@ public sealed partial class PlayerSaveData
         }
 
         return save;
+    }
+
+    /// <summary>Whether the text of a save file, enciphered under that key, would load.</summary>
+    public static bool CanRead(string storedText, string password)
+    {
+        try
+        {
+            FromJson(new SaveFile(""), FileHelper.Decipher(storedText, password));
+            return true;
+        }
+        catch (Exception e) when (SaveFile.IsDamage(e))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Saves, and returns the file's text as it is stored. Null when the disk fails.</summary>
+    public string? Export()
+    {
+        try
+        {
+            return Save(force: true) ? _file.ReadAsStored() : null;
+        }
+        catch (IOException e)
+        {
+            Logger.LogErrorFormat($"Read file failed, error={e.Message}");
+            return null;
+        }
     }
 
     /// <summary>Writes the save if it has changed. After a failure it still counts as changed.</summary>

@@ -22,6 +22,8 @@ internal sealed class SaveFile(string path)
         return result;
     }
 
+    public string ReadAsStored() => FileHelper.ReadFile(path, isEncrypted: false);
+
     public bool Write(string json) =>
         SetUnreadableAside() && FileHelper.WriteFileInPersistent(path, json, needEncrypted: true);
 

@@ -35,7 +35,7 @@ public static class AgeNoticeScene
             Skin.CloseButton(window.OnCloseButtonClick),
             Plate(size: 110),
             Skin.Paragraph(out var rating, TextStyles.Heading.Sized(28)),
-            Point(Icons.Crosshair, "Age_content"),
+            Point(Icons.Gun, "Age_content"),
             Point(Icons.Shop, "Age_purchases"),
             Point(Icons.Clock, "Age_limits"));
         rating.ShowKey("Age_rating", Age);

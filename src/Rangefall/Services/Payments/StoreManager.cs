@@ -73,8 +73,8 @@ public sealed class StoreManager : BaseDataSave
 
     public void PurchaseFinish(string tradeId, bool isSucceed)
     {
-        WindowManager.Instance.CloseWindow(WindowIds.Waiting);
-        WindowManager.Instance.CloseWindow(WindowIds.CommonDialog);
+        CloseIfOpen(WindowIds.Waiting);
+        CloseIfOpen(WindowIds.CommonDialog);
         if (tradeId.Length == 0)
         {
             return;
@@ -91,6 +91,14 @@ public sealed class StoreManager : BaseDataSave
         }
 
         Logger.Log("purchase finish3");
+    }
+
+    private static void CloseIfOpen(string windowId)
+    {
+        if (WindowManager.Instance.GetWindowBy(windowId) is { } window)
+        {
+            WindowManager.Instance.CloseWindow(window);
+        }
     }
 
     // The dialog stays behind the host's screen, for a player who has paid and hears nothing.

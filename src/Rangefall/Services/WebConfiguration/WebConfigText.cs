@@ -7,7 +7,7 @@ using Rangefall.Foundation;
 namespace Rangefall.Services.WebConfiguration;
 
 /// <summary>Reads a configuration's text over the current configuration, and over shop and product rows.</summary>
-internal static class WebConfigText
+public static class WebConfigText
 {
     /// <summary>What the text leaves out keeps its value. At a fault it throws, and what was read stays.</summary>
     public static void Apply(string text, WebConfig config)

@@ -15,6 +15,7 @@ public static class ItemPictures
     [
         .. TargetModels.All.Names.Select(name => Entry(name, () => Target(name))),
         .. GunModels.All.Names.Select(name => Entry(name, () => _gun.Of(GunModels.All[name].Body))),
+        .. GrenadeModels.All.Names.Select(name => Entry(name, () => _thing.Of(GrenadeModels.All[name]))),
         .. _gunsInPieces.Select(name => Entry($"{name}Piece", () => _thing.Of(Piece(GunModels.All[name].Body)))),
     ]);
 

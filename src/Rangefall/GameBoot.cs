@@ -1,6 +1,8 @@
 using Rangefall.BattleView;
 using Rangefall.BattleView.Backgrounds;
 using Rangefall.BattleView.GunViews;
+using Rangefall.BattleView.Pages;
+using Rangefall.BattleView.SkillPicks;
 using Rangefall.Foundation.Sound;
 using Rangefall.Foundation.Windows;
 using Rangefall.Foundation.Windows.CommonDialogs;
@@ -32,6 +34,8 @@ public static class GameBoot
         BackgroundScenes.Register();
         SceneMapScene.Register();
         NumberLabelTemplates.Register();
+        BattleUIScene.Register();
+        SkillSelectScene.Register();
         SceneLoader.Register(SplashScene.Name, SplashScene.Build);
         SceneLoader.Register(MainScene.Name, MainScene.Build);
         SceneLoader.Register(WindowIds.CommonDialog, CommonDialogScene.Build);

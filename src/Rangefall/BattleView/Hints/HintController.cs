@@ -70,7 +70,7 @@ public sealed class HintController : Component
 
     private static HintManager Saved => GameSettings.Instance.PlayerSaveData.MyHintManager;
 
-    private static GameState State => GameState.Prepare;
+    private static GameState State => GameController.Instance.State;
 
     public void HideHint() => HintHand.IsShown = false;
 
@@ -79,6 +79,8 @@ public sealed class HintController : Component
     {
         GlobalNofitier.Instance.Send(GlobalEvent.GameResumeEvent);
         MaskPanel.IsShown = false;
+        GameController.Instance.ViewWrapper.OnTouchStart();
+        GameController.Instance.ViewWrapper.OnTouchEnd();
     }
 
     protected override void OnCreate() => Instance = this;

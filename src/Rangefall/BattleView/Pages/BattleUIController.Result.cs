@@ -1,0 +1,98 @@
+using Rangefall.Data.Config;
+using Rangefall.Data.Tables;
+using Rangefall.Foundation;
+using Rangefall.Foundation.Windows;
+using Rangefall.Menus.Labels;
+using Rangefall.Services;
+using Rangefall.Services.Ads;
+using Rangefall.Services.Share;
+
+namespace Rangefall.BattleView.Pages;
+
+/// <summary>The parts of a result card that the window works with.</summary>
+/// <param name="ImageObject">What holds the picture, and moves to the share preview and back.</param>
+public sealed record ResultCard(Page Page, RawImage Image, UiNode ImageObject, Node ShareButton);
+
+public sealed partial class BattleUIController
+{
+    public const string BeginTrigger = "Begin";
+
+    private const float BannerSeconds = 0.1f;
+    private const int TipCount = 5;
+
+    public int ShareGainCoinCount { get; init; } = 100;
+
+    public Page BattleGameOverCanvas { get; set; } = null!;
+
+    public Label BattleOverHint { get; set; } = null!;
+
+    public Animator BattleOverAnimator { get; set; } = null!;
+
+    public ResultCard TipsCard { get; set; } = null!;
+
+    public ResultCard NewScoreCard { get; set; } = null!;
+
+    public Label TipText { get; set; } = null!;
+
+    public NumberLabelController ShareCost { get; set; } = null!;
+
+    public ShareCanvasController ShareCanvas { get; set; } = null!;
+
+    private static int ModeNumber => (int)Game.LevelType + 1;
+
+    public void OnShare() => Preview(NewScoreCard, ShareGainCoinCount);
+
+    public void OnShareNoGold() => Preview(TipsCard, gold: 0);
+
+    private void ShowGameOver(BattleUIType type, bool needCheckVideo)
+    {
+        BattleOverHint.Key = $"Gameover_mode{ModeNumber}";
+        BattleGameOverCanvas.Show();
+        BattleOverAnimator.SetTrigger(BeginTrigger);
+        this.StartRoutine(ShowResultAfterBanner(type != BattleUIType.TipsType, needCheckVideo));
+        Save.ProductData.CheckUnlockContidion();
+    }
+
+    private IEnumerator<Wait> ShowResultAfterBanner(bool isNew, bool needCheckVideo)
+    {
+        yield return Wait.RealSeconds(BannerSeconds);
+        if (!IsEnabled)
+        {
+            yield break;
+        }
+
+        BattleGameOverCanvas.Hide();
+        if (needCheckVideo)
+        {
+            CheckVideoStatus(needPlayVideo: false);
+        }
+
+        AdsManager.Instance.ShowSheet();
+        if (Game.LevelType != PlayLevelType.SkeetLevel)
+        {
+            Save.MyRecordData.ClassicAccumulateScore += CurrentScore;
+        }
+
+        TipText.Key = $"Tips_{MyUtils.Random.Next(TipCount) + 1}";
+        ShareCost.UpdateBy(ShareGainCoinCount, (int)ItemId.Gold);
+        TakePic(isNew);
+        if (_removeAds)
+        {
+            _asyncActionManager.RegisterAction(() => CheckExtraCoin(isEarned: true));
+        }
+    }
+
+    private void Preview(ResultCard card, int gold) => ShareCanvas.UpdateBy(card.ImageObject, gold, () =>
+    {
+        WindowManager.Instance.OpenWindow(WindowIds.Waiting);
+        Platform.Current.Analytics.Event(Statistics.EventId.ClickShare, WindowIds.BattleUI);
+        card.ShareButton.IsShown = false;
+        if (gold > 0)
+        {
+            Save.Inventory.Add(ItemId.Gold, gold, Statistics.ItemSource.Share);
+        }
+
+        var text = Localization.Format("Share_Content_Highscore", CurrentScore, GameSettings.ShortUrl);
+        this.StartRoutine(NativeShare.Instance.ShareScreenshotWithImage("New record", text, ScreenShot.Picture));
+    });
+}

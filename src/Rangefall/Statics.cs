@@ -1,4 +1,5 @@
 using Rangefall.BattleView;
+using Rangefall.BattleView.Hints;
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
@@ -30,6 +31,7 @@ internal static class Statics
         HitButtonController.SetCanHit(true);
         WindowManager.Instance = null!;
         GameController.Instance = null!;
+        HintController.Instance = null!;
         ProgressManager.Instance = null!;
         ItemGenerator.Instance = null!;
         LevelController.Instance = null;

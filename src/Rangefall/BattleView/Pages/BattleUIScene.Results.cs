@@ -109,7 +109,8 @@ public static partial class BattleUIScene
     /// <summary>The camera that takes the picture, with the result written in the air in front of it.</summary>
     private static Node Studio(BattleUIController window)
     {
-        var camera = new Camera { IsEnabled = false, FieldOfView = 52, Layers = LayerMask.AllBut(Layers.WeaponUI, Layers.NewGunUI) };
+        var seen = LayerMask.AllBut(Layers.WeaponUI, Layers.NewGunUI);
+        var camera = new Camera { IsEnabled = false, FieldOfView = 52, Layers = seen };
         var unitsPerMeter = Screen.Center.Y / MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
         var words = Column(gap: 6,
             Listed(window.ModeList, TextStyles.Header),

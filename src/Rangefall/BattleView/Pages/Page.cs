@@ -61,7 +61,8 @@ public sealed class Page : UiComponent
         });
     }
 
-    private Tween Play(float seconds, Action<float> pose) => Node.Animate(seconds, pose).Eased(Ease.Linear).InRealTime();
+    private Tween Play(float seconds, Action<float> pose) =>
+        Node.Animate(seconds, pose).Eased(Ease.Linear).InRealTime();
 
     private void Pose(float opacity, float growth)
     {

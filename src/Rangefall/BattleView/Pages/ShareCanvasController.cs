@@ -43,5 +43,6 @@ public sealed class ShareCanvasController : Component
         Hang(_originImageParent, CardInset);
     }
 
-    private void Hang(Node frame, float inset) => frame.AddChild(_imageObject).Stretched(inset).Turned(0, 0, 0).Scaled(1);
+    private void Hang(Node frame, float inset) =>
+        frame.AddChild(_imageObject).Stretched(inset).Turned(0, 0, 0).Scaled(1);
 }

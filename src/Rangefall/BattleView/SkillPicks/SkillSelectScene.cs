@@ -39,7 +39,8 @@ public static class SkillSelectScene
         var fly = new AnimationClip(OpenSeconds, t =>
         {
             popup.AnchoredPosition = (window.Origin - Screen.Center) * (1 - Ease.OutCubic.At(t));
-            popup.Scaled(float.Lerp(SmallestScale, 1, Ease.InOutSine.At(t))).Turned(0, 0, 14 * (1 - Ease.OutBack.At(t)));
+            popup.Scaled(float.Lerp(SmallestScale, 1, Ease.InOutSine.At(t)));
+            popup.Turned(0, 0, 14 * (1 - Ease.OutBack.At(t)));
         });
         fly.At(0, window.StartPause).AtEnd(window.OnAnimaionFinish);
         dimmer.With(new Animator { Clock = TimeBase.Real, Initial = dim });

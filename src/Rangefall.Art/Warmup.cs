@@ -1,3 +1,4 @@
+using Rangefall.Art.Bullets;
 using Rangefall.Art.Guns;
 using Rangefall.Art.Sceneries;
 using Rangefall.Art.Sounds;
@@ -14,6 +15,9 @@ public static class Warmup
         SoundLibrary.Warm();
         TargetModels.All.Warm();
         GunModels.All.Warm();
+        GrenadeModels.All.Warm();
+        GunEffects.All.Warm();
+        BulletEffects.Trails.Warm();
         Backgrounds.All.Warm();
         Postcard.All.Warm();
     }));

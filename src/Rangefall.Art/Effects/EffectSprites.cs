@@ -79,7 +79,8 @@ public static class EffectSprites
     public static Sprite Paint(float width, float height, Action<Sketch> paint) =>
         Sketch.Sprite(width, height, paint, atlas: _page);
 
-    private static Sprite Solid(float width, float height, Figure figure) =>
+    /// <summary>Paints a plain white figure on the same page.</summary>
+    public static Sprite Solid(float width, float height, Figure figure) =>
         Paint(width, height, sketch => sketch.Fill(figure, Color.White));
 
     private static Sprite Faceted(float width, float height, string outline, string shadedSide) => Paint(
@@ -88,5 +89,5 @@ public static class EffectSprites
     private static Sprite Profile(params float[] opacities) =>
         Paint(8, 24, sketch => sketch.Fill(Box(0, 0, 8, 24), Brush.Down(Fade(opacities))));
 
-    private static Color[] Fade(params float[] opacities) => Array.ConvertAll(opacities, Color.White.WithAlpha);
+    internal static Color[] Fade(params float[] opacities) => Array.ConvertAll(opacities, Color.White.WithAlpha);
 }

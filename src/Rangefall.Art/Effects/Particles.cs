@@ -8,6 +8,14 @@ public static class Particles
 
     public static Gradient FadingOut { get; } = Gradient.Even(Color.White, Color.White.WithAlpha(0));
 
+    /// <summary>Fades in and out again, so that particles that follow one another blend.</summary>
+    public static Gradient Swelling { get; } =
+        Gradient.Even(Color.White.WithAlpha(0), Color.White, Color.White.WithAlpha(0));
+
+    /// <summary>A layer that keeps coming, and stays with its emitter.</summary>
+    public static ParticleEffect Steady(ParticleEffect layer, float rate) =>
+        layer with { Rate = rate, FollowsEmitter = true };
+
     /// <summary>A soft light behind the rest.</summary>
     public static ParticleEffect Glow(Color color, float size) => new(EffectSprites.Glow)
     {

@@ -8,6 +8,10 @@ public sealed class GunModel(Model frame, Vector3 muzzle, Vector3 shellPort, par
     private static readonly Gradient _gold = new(
         (0.15f, Color.Hex(0x9A5412)), (0.4f, Color.Hex(0xF0A21C)), (0.65f, Palette.Gold), (1, Color.Hex(0xFFF3B0)));
 
+    private static readonly Gradient _heat = new(
+        (0.15f, Color.Hex(0x8A1480)), (0.35f, Color.Hex(0xF01E8C)), (0.55f, Color.Hex(0xFF5A3C)),
+        (0.75f, Color.Hex(0xFFC42E)), (0.95f, Color.Hex(0xFFFBD8)));
+
     /// <summary>All of the gun that never moves.</summary>
     public Model Frame => frame;
 
@@ -15,6 +19,9 @@ public sealed class GunModel(Model frame, Vector3 muzzle, Vector3 shellPort, par
 
     /// <summary>The whole gun at rest.</summary>
     public Model Body => field ??= parts.Aggregate(frame, (body, part) => body + part.Model.At(part.Pivot));
+
+    /// <summary>The same gun glowing hot, as it is in a fever.</summary>
+    public GunModel Feverish => field ??= Repainted(model => model.Recolored(_heat).Speckled(0.08f).Glowing(0.35f));
 
     public Vector3 Muzzle => muzzle;
 

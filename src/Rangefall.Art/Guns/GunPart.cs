@@ -5,7 +5,7 @@ namespace Rangefall.Art.Guns;
 /// <summary>A piece of a gun that moves or comes off, modelled about the point on which it turns.</summary>
 public sealed record GunPart(string Name, Model Model, Vector3 Pivot)
 {
-    /// <summary>The rocket that a loaded launcher shows.</summary>
+    /// <summary>The rocket or the arrow that a loaded weapon shows.</summary>
     public const string Round = "Round";
 
     public const string Barrels = "Barrels";

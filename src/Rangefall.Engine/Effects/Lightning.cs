@@ -35,6 +35,9 @@ public sealed class Lightning : LiveDrawable
 
     public Color Glow { get; init; } = Color.Hex(0x30C8FF, 0.7f);
 
+    /// <summary>An additive glow turns white on a bright sky; a blended one keeps its colour.</summary>
+    public bool IsGlowAdditive { get; init; } = true;
+
     public Sprite GlowProfile { get; init; } = Sprite.White;
 
     /// <summary>Strikes once.</summary>
@@ -67,7 +70,7 @@ public sealed class Lightning : LiveDrawable
         foreach (var bolt in _bolts)
         {
             var opacity = 1 - Ease.InQuad.At((Time.Now - bolt.Birth) / BoltLife);
-            var glow = Color32.Premultiplied(Glow.Faded(opacity), additive: true);
+            var glow = Color32.Premultiplied(Glow.Faded(opacity), IsGlowAdditive);
             Draw(list, camera, GlowProfile, bolt with { Width = bolt.Width * GlowWidth }, glow);
             Draw(list, camera, Sprite.White, bolt, Color32.Premultiplied(Color.White.Faded(opacity)));
         }

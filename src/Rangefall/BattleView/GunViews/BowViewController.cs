@@ -1,3 +1,4 @@
+using Rangefall.Art.Guns;
 using Rangefall.Foundation;
 using Rangefall.Weapons.Guns;
 
@@ -6,16 +7,11 @@ namespace Rangefall.BattleView.GunViews;
 /// <summary>The view of a bow, which draws and looses, and carries an arrow on its string.</summary>
 public sealed class BowViewController : GunViewController
 {
-    public const string PullTrigger = "Pull";
-
-    /// <summary>The point of the string, below the model's first child, at which the arrow is nocked.</summary>
-    public const string NockName = "bow1a";
-
     public required Node ArrowObject { get; init; }
 
-    public override void BeginFire() => Play(PullTrigger);
+    public override void BeginFire() => Play(GunRig.Pull);
 
-    public override void EndFire() => Play(ShootFlag);
+    public override void EndFire() => Play(GunRig.Shoot);
 
     public override void OnBulletFired(GunController gun)
     {
@@ -26,14 +22,14 @@ public sealed class BowViewController : GunViewController
     protected override void OnModelSet(Node? model)
     {
         base.OnModelSet(model);
-        model?.Children[0].FindChild(NockName)?.AddChild(ArrowObject.At(0, 0, 0));
+        model?.Children[0].FindChild(GunPart.Nock)?.AddChild(ArrowObject.At(0, 0, 0));
         ArrowObject.IsShown = true;
     }
 
     private void Play(string trigger)
     {
-        MyAnimator?.ResetTrigger(PullTrigger);
-        MyAnimator?.ResetTrigger(ShootFlag);
+        MyAnimator?.ResetTrigger(GunRig.Pull);
+        MyAnimator?.ResetTrigger(GunRig.Shoot);
         MyAnimator?.SetTrigger(trigger);
     }
 }

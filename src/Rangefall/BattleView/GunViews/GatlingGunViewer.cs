@@ -1,10 +1,10 @@
+using Rangefall.Art.Guns;
+
 namespace Rangefall.BattleView.GunViews;
 
 /// <summary>The view of a rotary gun, whose barrels spin up while it fires and run down afterwards.</summary>
 public sealed class GatlingGunViewer : GunViewController
 {
-    public const string SpeedParameter = "Speed";
-
     private const float StartSpeed = 0.5f;
     private const float TopSpeed = 2.5f;
 
@@ -39,9 +39,9 @@ public sealed class GatlingGunViewer : GunViewController
         }
 
         var speed = State == GatlingGunState.BeginRotate
-            ? Math.Clamp(animator.GetFloat(SpeedParameter) + Time.Delta, StartSpeed, TopSpeed)
-            : Math.Clamp(animator.GetFloat(SpeedParameter) - Time.Delta, 0, TopSpeed);
-        animator.SetFloat(SpeedParameter, speed);
+            ? Math.Clamp(animator.GetFloat(GunRig.Speed) + Time.Delta, StartSpeed, TopSpeed)
+            : Math.Clamp(animator.GetFloat(GunRig.Speed) - Time.Delta, 0, TopSpeed);
+        animator.SetFloat(GunRig.Speed, speed);
         State = speed == 0 ? GatlingGunState.Idle : State;
     }
 }

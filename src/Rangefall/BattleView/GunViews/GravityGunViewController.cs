@@ -44,8 +44,12 @@ public sealed class GravityGunViewController : GunViewController
         }
 
         LightningController.IsManual = false;
-        this.StartRoutine(MyUtils.DelayTask(BeamSeconds, () => LightningController.IsManual = true, isRealTime: true));
+        this.StartRoutine(MyUtils.DelayTask(BeamSeconds, EndShotBeam, isRealTime: true));
     }
+
+    /// <summary>Keeps the beam on a target that is being carried, or with none lets it go out.</summary>
+    public void HoldBeamOn(Node? target) =>
+        (LightningController.Destination, LightningController.IsManual) = (target ?? EndObject, target is null);
 
     protected override void OnStart()
     {
@@ -57,4 +61,6 @@ public sealed class GravityGunViewController : GunViewController
     protected override void PlayExtras()
     {
     }
+
+    private void EndShotBeam() => LightningController.IsManual = LightningController.Destination == EndObject;
 }

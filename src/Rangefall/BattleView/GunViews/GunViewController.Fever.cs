@@ -1,3 +1,4 @@
+using Rangefall.Art.Guns;
 using Rangefall.Foundation;
 using Rangefall.Game.Flow;
 using Rangefall.Game.Levels;

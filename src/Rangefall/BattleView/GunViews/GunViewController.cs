@@ -1,3 +1,4 @@
+using Rangefall.Art.Guns;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 using Rangefall.Game;
@@ -10,7 +11,6 @@ namespace Rangefall.BattleView.GunViews;
 public partial class GunViewController : Component
 {
     public const string ModelFolder = "Prefabs/ItemPrefabs/";
-    public const string ShootFlag = "Shoot";
 
     private Node? _gunItem;
     private Node? _muzzleFlash;
@@ -42,6 +42,9 @@ public partial class GunViewController : Component
             _gunItem?.DestroyNow();
             _gunItem = ResourceCache.Load<Template>(ModelFolder + value)?.Instantiate(Mount).OnLayer(Layers.Item);
             MyAnimator = _gunItem?.Get<Animator>();
+
+            // The model's own rocket or arrow is for the menus: in play, the gun shows one that comes and goes.
+            _gunItem?.HideRound();
             OnModelSet(_gunItem);
         }
     } = "";
@@ -70,12 +73,12 @@ public partial class GunViewController : Component
     {
     }
 
-    public virtual void BeginFire() => MyAnimator?.SetBool(ShootFlag, true);
+    public virtual void BeginFire() => MyAnimator?.SetBool(GunRig.Shoot, true);
 
     public virtual void EndFire()
     {
         _muzzleFlash?.IsShown = false;
-        MyAnimator?.SetBool(ShootFlag, false);
+        MyAnimator?.SetBool(GunRig.Shoot, false);
     }
 
     public virtual void OnBulletFired(GunController gun)

@@ -1,3 +1,4 @@
+using Rangefall.Art.Guns;
 using Rangefall.Art.Sounds;
 using Rangefall.Foundation;
 using Rangefall.Foundation.Sound;
@@ -21,12 +22,14 @@ public static partial class WeaponTemplates
         RegisterGrenade("SnowGlobe", () => new IceGrenadeViewController
         {
             GrenadeId = 2002,
+            BlastPrefabPath = Bullet.TrailFolder + "FrostBlast",
             BlastAudioClip = BulletSounds.SmallBlast,
             FreezeAudioClip = BulletSounds.Freezes[0],
         });
         RegisterGrenade("MoonDrop", () => new AntiGravityGrenadeViewController
         {
             GrenadeId = 2003,
+            BlastPrefabPath = Bullet.TrailFolder + "MoonBlast",
             BlastAudioClip = BulletSounds.FieldOpen,
             FieldPrefab = ResourceCache.Load<Template>(AntiGravityBullet.FieldPath)!,
         });
@@ -34,7 +37,7 @@ public static partial class WeaponTemplates
 
     private static void RegisterGrenade(string name, Func<GrenadeViewController> view) => Resources.RegisterTemplate(
         GameViewWrapper.WeaponFolder + name,
-        () => GrenadeModel(name).ToNode().OnLayer(Layers.Bullet).With(
+        () => GrenadeModels.All[name].ToNode().OnLayer(Layers.Bullet).With(
             new Body { Mass = GrenadeMass },
             new SphereCollider { IsTrigger = true },
             SoundSetup.Source(BulletSounds.GrenadeThrow, playOnEnable: true, group: MixerNames.GunGroup),

@@ -1,40 +1,53 @@
-using Rangefall.Art;
-using Rangefall.Art.Effects;
 using Rangefall.Art.Guns;
-using Rangefall.Art.Modelling;
 using Rangefall.Weapons.Bullets;
 
 namespace Rangefall.BattleView.GunViews;
 
 public static partial class WeaponTemplates
 {
-    private static void RegisterModels()
+    private const string ModeIconFolder = "Image/GunImage/";
+
+    private static void RegisterLooks()
     {
         foreach (var name in GunModels.All.Names)
         {
-            Resources.RegisterTemplate(GunViewController.ModelFolder + name, () => GunModels.All[name].Body.ToNode());
+            Resources.RegisterTemplate(GunViewController.ModelFolder + name, () => GunModels.All[name].ToNode());
         }
 
-        foreach (var name in new[] { "FeverEffect", "FireSpeedUpPrefab", "ReloadSpeedUpPrefab" })
+        foreach (var name in GrenadeModels.All.Names)
         {
-            Resources.RegisterTemplate(Bullet.TrailFolder + name, () => TargetEffects.Fuse.ToNode());
+            Resources.RegisterTemplate(GunViewController.ModelFolder + name, () => GrenadeModels.All[name].ToNode());
+        }
+
+        foreach (var name in GunEffects.All.Names)
+        {
+            Resources.RegisterTemplate(Bullet.TrailFolder + name, () => GunEffects.All[name].ToNode());
+        }
+
+        foreach (var name in ModeIcons.All.Names)
+        {
+            Resources.Register(ModeIconFolder + name, () => ModeIcons.All[name]);
         }
     }
 
-    private static GunModel ModelOf(string name) => GunModels.All.Find(name) ?? GunModels.All["Ranger"];
+    /// <summary>A part of a gun's model as a node of its own, which the gun can hide until it has reloaded.</summary>
+    private static Node Loaded(string name, string partName)
+    {
+        var part = GunModels.All[name].Parts.Single(part => part.Name == partName);
+        return part.Model.ToNode().At(part.Pivot.X, part.Pivot.Y, part.Pivot.Z);
+    }
 
-    private static Model GrenadeModel(string name) => ModelOf(name).Body;
+    private static Template Flash(string name) => new(nameof(MuzzleFlash), () => FlashOf(name).ToNode());
 
-    private static Model ShellModel() => Shape.Cylinder(0.07f, 0.26f, 6).Painted(Palette.Gold);
-
-    private static Node LoadedRocket(string name) => new(name);
-
-    private static Node NockedArrow() => new();
-
-    private static Template Flash(string name) => new(name, () =>
-        new LayeredEffect(Particles.Flash(Palette.Gold, 1.4f)).ToNode(playsOnEnable: false));
-
-    private static Template Charge() => new("Charge", () => TargetEffects.Fuse.ToNode());
-
-    private static Lightning Beam() => new();
+    private static MuzzleFlash FlashOf(string name) => name.Replace(Golden, "") switch
+    {
+        "Sparrow" or "Hornet" or "TickTock-1" or "TickTock-2" => MuzzleFlash.Light,
+        "TwinOak" or "BigPepper" or "Sledge" => MuzzleFlash.Smoky,
+        "StormCoil" or "Magpie" => MuzzleFlash.Electric,
+        "Popcorn" => MuzzleFlash.Popping,
+        "Jitterbug" => MuzzleFlash.Disco,
+        "Moonbeam" => MuzzleFlash.Lunar,
+        "Willow" => MuzzleFlash.Leafy,
+        _ => MuzzleFlash.Heavy,
+    };
 }

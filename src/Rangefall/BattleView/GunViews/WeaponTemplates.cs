@@ -1,3 +1,5 @@
+using Rangefall.Art.Bullets;
+using Rangefall.Art.Guns;
 using Rangefall.Art.Sounds;
 using Rangefall.Foundation.Sound;
 using Rangefall.Game;
@@ -26,7 +28,7 @@ public static partial class WeaponTemplates
             Resources.RegisterTemplate(GameViewWrapper.WeaponFolder + name, () => Gun(name));
         }
 
-        RegisterModels();
+        RegisterLooks();
         RegisterGrenades();
         BulletTemplates.Register();
         Resources.RegisterTemplate(BulletShell.Path, Shell);
@@ -55,7 +57,7 @@ public static partial class WeaponTemplates
     private static Node Assemble(string model, GunController gun)
     {
         var view = gun.GunViewer;
-        view.MuzzleFlashPosition.LocalPosition = ModelOf(model).Muzzle;
+        view.MuzzleFlashPosition.LocalPosition = GunModels.All[model].Muzzle;
         view.Mount.With(view.MuzzleFlashPosition);
         if (view.BulletShellEmitter is { } port)
         {
@@ -67,7 +69,7 @@ public static partial class WeaponTemplates
 
     // Shells fly out past the gun's top, a little towards the camera.
     private static Node ShellPort(string name) =>
-        new Node("ShellPort") { LocalPosition = ModelOf(name).ShellPort }.Turned(35, 0, -20);
+        new Node("ShellPort") { LocalPosition = GunModels.All[name].ShellPort }.Turned(35, 0, -20);
 
     private static Node Pair(string name)
     {
@@ -86,14 +88,18 @@ public static partial class WeaponTemplates
 
     private static Node Launcher(string name)
     {
-        var (view, rocket) = (View(name, hasShells: false), LoadedRocket(name));
+        var (view, rocket) = (View(name, hasShells: false), Loaded(name, GunPart.Round));
         view.Mount.With(rocket);
         return Assemble(name, new RPGGunController { GunViewer = view, RPGBulletObject = rocket });
     }
 
     private static Node Bow(string name) => Assemble(name, new BowController
     {
-        GunViewer = new BowViewController { MuzzleFlashPrefab = Flash(name), ArrowObject = NockedArrow() },
+        GunViewer = new BowViewController
+        {
+            MuzzleFlashPrefab = Flash(name),
+            ArrowObject = Loaded(name, GunPart.Nock),
+        },
     });
 
     private static Node GravityGun(string name)
@@ -101,8 +107,8 @@ public static partial class WeaponTemplates
         var view = new GravityGunViewController
         {
             MuzzleFlashPrefab = Flash(name),
-            MuzzleFlashPrefab2 = Charge(),
-            LightningController = Beam(),
+            MuzzleFlashPrefab2 = new Template(nameof(GunEffects.Charge), () => GunEffects.Charge.ToNode()),
+            LightningController = Streaks.GravityBeam,
             EndObject = new Node("BeamEnd"),
             EnergySoundSource = SoundSetup.Source(BulletSounds.EnergyHum, loop: true, group: MixerNames.GunGroup),
         };
@@ -112,7 +118,7 @@ public static partial class WeaponTemplates
 
     private static Node Shell()
     {
-        var (model, source) = (ShellModel(), SoundSetup.Source(group: MixerNames.GunGroup));
+        var (model, source) = (BulletModels.Shell, SoundSetup.Source(group: MixerNames.GunGroup));
         return model.ToNode().OnLayer(Layers.NotCollideWithWall).With(
             new Body { Mass = 0.02f, MaxAngularSpeed = 14 },
             new BoxCollider { Size = model.Bounds.Size, Surface = new(Bounce: 0.35f) },

@@ -7,9 +7,14 @@ namespace Rangefall.Weapons.Bullets;
 public sealed class AntiGravityFieldController : Component
 {
     private const float EntrySpeedShare = 0.2f;
+    private const float SwellSeconds = 0.22f;
 
     private readonly List<Body> _bodies = [];
     private float _countDown;
+    private float _age;
+
+    /// <summary>What is seen of the field; it swells as the field opens and shrinks as it ends.</summary>
+    public required Node Look { get; init; }
 
     /// <summary>The seconds left.</summary>
     public float LifeTime { get; set; } = 10;
@@ -43,6 +48,12 @@ public sealed class AntiGravityFieldController : Component
     }
 
     protected override void OnStart() => Node.Scaled(Radius);
+
+    protected override void OnLateFrame()
+    {
+        _age += Time.Delta;
+        Look.Scaled(Ease.OutBack.At(Scalar.Clamp01(MathF.Min(_age, LifeTime) / SwellSeconds)));
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {

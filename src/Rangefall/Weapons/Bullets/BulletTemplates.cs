@@ -1,6 +1,6 @@
-using Rangefall.Art;
-using Rangefall.Art.Effects;
+using Rangefall.Art.Bullets;
 using Rangefall.Art.Sounds;
+using Rangefall.BattleView.GunViews;
 using Rangefall.Foundation;
 using Rangefall.Foundation.Sound;
 using Rangefall.Game;
@@ -14,12 +14,12 @@ public static class BulletTemplates
     private const float BallWidth = 0.7f;
     private const int KernelId = 1309;
 
-    private static Template? Blast => ResourceCache.Load<Template>(Bullet.TrailFolder + "blast1");
+    private static Template? Blast => Effect("blast1");
 
     public static void Register()
     {
         Body("BulletAntiField", Plain);
-        Body("BulletSniper", () => Straight(new SniperBulletController()));
+        Body("BulletSniper", () => Straight(new SniperBulletController(), Streaks.Icy));
         Body("BulletNtw", Heavy);
         Body("BulletSplit", Kernel);
         Body("BulletBounce", Ball);
@@ -27,31 +27,41 @@ public static class BulletTemplates
         Body(nameof(RPGBullet), Rocket);
         Body("BasicArrow", Arrow);
         Body("BulletLightingChain", Chain);
-        Body(nameof(BulletType.GravityGunBullet), () => Straight(new BaseBulletController()));
-        Body(nameof(BulletType.DarkEnergyGravityGunBullet), () => Straight(new BaseBulletController()));
+        Body(nameof(BulletType.GravityGunBullet), () => Straight(new BaseBulletController(), Streaks.Blue));
+        Body(nameof(BulletType.DarkEnergyGravityGunBullet), () => Straight(new BaseBulletController(), Streaks.Dusky));
         Resources.RegisterTemplate(AntiGravityBullet.FieldPath, Field);
-        foreach (var name in new[] { "RocketSmoke", "SniperWake", "EmberTrail", "SparkleTrail" })
+        foreach (var name in BulletEffects.Trails.Names)
         {
-            Resources.RegisterTemplate(Bullet.TrailFolder + name, () => TargetEffects.Fuse.ToNode());
+            Resources.RegisterTemplate(Bullet.TrailFolder + name, () => BulletEffects.Trails[name].ToNode());
+        }
+
+        foreach (var name in BulletEffects.Blasts.Names)
+        {
+            Resources.RegisterTemplate(
+                Bullet.TrailFolder + name,
+                () => BulletEffects.Blasts[name].ToNode().With(new DespawnParticlesToPool()));
         }
     }
+
+    private static Template? Effect(string name) => ResourceCache.Load<Template>(Bullet.TrailFolder + name);
 
     private static void Body(string name, Func<Node> build) =>
         Resources.RegisterTemplate(Bullet.TemplateFolder + name, () => build().OnLayer(Layers.Bullet));
 
     /// <summary>A body of that width, whose look keeps its own size.</summary>
-    private static Node Flying(BaseBulletController controller, Body body, Collider collider, float width = 1)
+    private static Node Flying(
+        BaseBulletController controller, Trail[] ribbons, Body body, Collider collider, float width = 1)
     {
-        Trail[] ribbons = [new() { Width = 1.6f, Colors = Gradient.Even(Palette.Gold, Palette.Gold.WithAlpha(0)) }];
         var node = new Node().Scaled(width).With(body, collider, controller, new Tracer(ribbons)).With(ribbons);
         return controller.Look is { } look ? node.With(look.Scaled(1 / width)) : node;
     }
 
-    private static Node Straight(BaseBulletController controller) =>
-        Flying(controller, new Body { IsKinematic = true }, new BoxCollider { IsTrigger = true }, Width);
+    private static Node Straight(BaseBulletController controller, Trail[] ribbons) =>
+        Flying(controller, ribbons, new Body { IsKinematic = true }, new BoxCollider { IsTrigger = true }, Width);
 
     private static Node Launched(GrenadeBulletController controller) => Flying(
         controller,
+        Streaks.Fiery,
         new Body { UsesGravity = false, IsSwept = true, FrozenRotation = Axes.X | Axes.Y | Axes.Z },
         new SphereCollider { Radius = Width });
 
@@ -64,8 +74,9 @@ public static class BulletTemplates
             BlastScale = 0.8f,
             ExplosiveAudio = BulletSounds.SmallBlast,
         };
-        var orb = new Node().Scaled(1 / Width).Hidden();
-        return Straight(controller).With(new DestinationFlight { Body = controller, Orb = orb }).With(orb);
+        var orb = BulletModels.Moon.ToNode().With(BulletEffects.Moonlight.ToNode()).Scaled(1 / Width).Hidden();
+        return Straight(controller, Streaks.Gold)
+            .With(new DestinationFlight { Body = controller, Orb = orb }).With(orb);
     }
 
     private static Node Heavy() => Straight(new NtwBulletController
@@ -75,22 +86,27 @@ public static class BulletTemplates
         BlastParticle = Blast,
         BlastScale = 1.2f,
         ExplosiveAudio = BulletSounds.SmallBlast,
-    });
+    }, Streaks.Fiery);
 
     private static Node Kernel() => Straight(new SplitBulletController
     {
         SplitBulletId = KernelId,
         AngularSpeed = 900,
-    });
+        Look = BulletModels.Kernel.ToNode(),
+        BlastParticle = Effect("PopRing"),
+        BlastScale = 1,
+    }, Streaks.Pale);
 
     private static Node Ball() => Flying(
         new BounceBulletController
         {
             BounceSounds = BulletSounds.Bounces,
-            BlastParticle = Blast,
+            Look = BulletModels.Ball.ToNode(),
+            BlastParticle = Effect("ConfettiBlast"),
             BlastScale = 0.8f,
             ExplosiveAudio = BulletSounds.SmallBlast,
         },
+        Streaks.Candy,
         new Body { IsKinematic = true },
         new SphereCollider { Radius = 0.5f, IsTrigger = true },
         BallWidth);
@@ -98,6 +114,7 @@ public static class BulletTemplates
     private static Node Grenade() => Launched(new GrenadeBulletController
     {
         ExplosiveForce = 6,
+        Look = BulletModels.Grenade.ToNode(),
         FireAudioClip = BulletSounds.GrenadeThrow,
         BlastParticle = Blast,
         BlastScale = 1.1f,
@@ -110,6 +127,7 @@ public static class BulletTemplates
         return Launched(new RPGBulletController
         {
             TrailPosition = nozzle,
+            Look = BulletModels.Rocket.ToNode(),
             ExplosiveForce = 6,
             ShakeStrength = 40,
             BlastParticle = Blast,
@@ -122,24 +140,31 @@ public static class BulletTemplates
     {
         var head = new SphereCollider { Radius = Width / 2 };
         var body = new Body { Mass = 0.005f, IsSwept = true, FrozenRotation = Axes.X | Axes.Y | Axes.Z };
-        return Flying(new BasicArrowController { ArrowHeadCollider = head }, body, head);
+        var controller = new BasicArrowController { ArrowHeadCollider = head, Look = BulletModels.Arrow.ToNode() };
+        return Flying(controller, Streaks.Pale, body, head);
     }
 
     private static Node Chain()
     {
-        var (bolts, end) = (new Lightning(), new Node("endPoint"));
+        var (bolts, end) = (Streaks.ChainBolts, new Node("endPoint"));
+        var shock = BulletEffects.Shock.ToNode(playsOnEnable: false);
         var controller = new LightingChainBulletController
         {
             LightingScript = bolts,
             EndPointObject = end,
+            Shock = shock.Require<ParticleEmitter>(),
             HitSounds = BulletSounds.LightningHits,
             TriggerTime = 0.2f,
         };
-        return new Node().With(controller, bolts).With(end);
+        return new Node().With(controller, bolts).With(end, shock);
     }
 
-    private static Node Field() => new Node().OnLayer(Layers.Bullet).With(
-        new AntiGravityFieldController { Radius = 2.5f, Damage = 45, Interval = 0.25f },
-        new SphereCollider { Radius = 1, IsTrigger = true },
-        SoundSetup.Source(BulletSounds.FieldOpen, playOnEnable: true, group: MixerNames.GunGroup));
+    private static Node Field()
+    {
+        var look = BulletEffects.Field.ToNode();
+        return new Node().With(look).OnLayer(Layers.Bullet).With(
+            new AntiGravityFieldController { Radius = 2.5f, Damage = 45, Interval = 0.25f, Look = look },
+            new SphereCollider { Radius = 1, IsTrigger = true },
+            SoundSetup.Source(BulletSounds.FieldOpen, playOnEnable: true, group: MixerNames.GunGroup));
+    }
 }

@@ -21,6 +21,9 @@ public sealed class LightingChainBulletController : BaseBulletController
     /// <summary>Where a link ends that meets no target.</summary>
     public required Node EndPointObject { get; init; }
 
+    /// <summary>Plays on each target that is struck.</summary>
+    public required ParticleEmitter Shock { get; init; }
+
     public required IReadOnlyList<AudioClip> HitSounds { get; init; }
 
     /// <summary>How long each link crackles.</summary>
@@ -41,6 +44,8 @@ public sealed class LightingChainBulletController : BaseBulletController
         LeftChainCount = leftCount;
         StartTrigger(body.Node);
         _currentChainObject = body.Node;
+        Shock.Node.Position = body.Node.Position;
+        Shock.Play();
         BulletData.HitBody(body, hitPoint, out _);
         if (leftCount > 0 && Battle.IsRunning && !IsSpent)
         {

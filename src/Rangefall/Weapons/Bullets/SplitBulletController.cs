@@ -57,6 +57,7 @@ public sealed class SplitBulletController : BaseBulletController
             return;
         }
 
+        PlayExposiveFx(Node.Position);
         var count = Shot.Data.Attribute[BulletAttribute.Range];
         var start = Rand.OnUnitCircle;
         for (var i = 0; i < count; i++)

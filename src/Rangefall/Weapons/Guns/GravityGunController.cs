@@ -1,3 +1,4 @@
+using Rangefall.BattleView.GunViews;
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
@@ -23,6 +24,8 @@ public sealed class GravityGunController : ReleaseGunController
 
     protected override LayerMask RaycastLayerMask =>
         LayerMask.Of(Layers.GunRayCast, Layers.Item, Layers.ItemBullet, Layers.Bomb);
+
+    private GravityGunViewController View => (GravityGunViewController)GunViewer;
 
     public override void StartFire(Vector3 aimOffset, Action? beforeShakeCallback)
     {
@@ -110,6 +113,7 @@ public sealed class GravityGunController : ReleaseGunController
         }
 
         (GrabbedItemController, body.IsKinematic) = (body, true);
+        View.HoldBeamOn(node);
         node.StopTweens();
         node.MoveTo(AtDepthOf(node, screenPoint), GrabSeconds);
         ItemAsBullet.On(node, BulletTemplateData).AngularVelocity = Rand.OnUnitSphere * GrabSpin;
@@ -136,6 +140,11 @@ public sealed class GravityGunController : ReleaseGunController
 
     private Body? LetGo()
     {
+        if (GrabbedItemController is not null)
+        {
+            View.HoldBeamOn(null);
+        }
+
         var body = GrabbedItemController.Exists() ? GrabbedItemController : null;
         GrabbedItemController = null;
         body?.Node.StopTweens();

@@ -1,0 +1,51 @@
+using Rangefall.Art.Bullets;
+using Rangefall.Art.Effects;
+using Rangefall.Art.Modelling;
+using static Rangefall.Art.Effects.Particles;
+using static Rangefall.Art.Guns.Fittings;
+
+namespace Rangefall.Art.Guns;
+
+/// <summary>What plays around a gun for as long as it is shown.</summary>
+public static class GunEffects
+{
+    private static readonly Vector3 _aroundGun = new(0.5f, 1.5f, 3.4f);
+
+    public static Catalog<LayeredEffect> All { get; } = new(
+        ("FeverEffect", Fever),
+        ("FireSpeedUpPrefab", FireSpeedUp),
+        ("ReloadSpeedUpPrefab", ReloadSpeedUp));
+
+    /// <summary>The spark between a gravity gun's prongs, which draws rings in.</summary>
+    public static LayeredEffect Charge { get; } = new(
+        Steady(Glow(Palette.Cobalt.Faded(0.6f), 2.6f), rate: 9),
+        Steady(Shockwave(Cyan, 2.6f), rate: 6) with { Growth = (1, 0.1f), OverLife = Swelling },
+        Steady(Flash(Cyan, 1.1f), rate: 14),
+        Steady(Flash(Color.White, 0.7f), rate: 14));
+
+    private static LayeredEffect Fever() => new(
+        Steady(Glow(Palette.FeverPink.Faded(0.45f), 4.6f), rate: 4) with { Life = 0.5f, OverLife = Swelling },
+        Rising(Puffs(0, (0.25f, 0.5f), Palette.FeverPink, Palette.Amber, Palette.Gold), rate: 26) with
+        {
+            Sprite = ShotSprites.Flame,
+            Angle = (-12, 12),
+        },
+        Rising(Glints(0, Color.White, Palette.RewardTop), rate: 14));
+
+    private static LayeredEffect FireSpeedUp() => new(
+        Steady(Glow(Palette.Amber.Faded(0.3f), 4), rate: 4) with { Life = 0.5f, OverLife = Swelling },
+        Rising(Glints(0, Palette.Gold, Palette.Coral), rate: 12) with { Sprite = ShotSprites.Chevrons, Size = 0.5f });
+
+    private static LayeredEffect ReloadSpeedUp() => new(
+        Steady(Glow(Palette.Teal.Faded(0.3f), 4), rate: 4) with { Life = 0.5f, OverLife = Swelling },
+        Rising(Glints(0, Cyan, Palette.Teal), rate: 9) with { Sprite = ShotSprites.Turn, Size = 0.6f, Spin = -400 });
+
+    private static ParticleEffect Rising(ParticleEffect bits, float rate) => bits with
+    {
+        Rate = rate,
+        Life = (0.45f, 0.7f),
+        Area = _aroundGun,
+        Speed = (0.5f, 2),
+        Acceleration = new Vector3(0, 14, 0),
+    };
+}

@@ -1,5 +1,6 @@
 using Rangefall.Art.Bullets;
 using Rangefall.Art.Guns;
+using Rangefall.Art.Home;
 using Rangefall.Art.Sceneries;
 using Rangefall.Art.Sounds;
 using Rangefall.Art.Targets;
@@ -14,6 +15,7 @@ public static class Warmup
     {
         SoundLibrary.Warm();
         TargetModels.All.Warm();
+        HomeModels.Warm();
         GunModels.All.Warm();
         GrenadeModels.All.Warm();
         GunEffects.All.Warm();

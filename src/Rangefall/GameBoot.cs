@@ -11,8 +11,10 @@ using Rangefall.Foundation.Windows.Waits;
 using Rangefall.Game;
 using Rangefall.Game.Flow;
 using Rangefall.Game.Targets;
+using Rangefall.Menus.Home;
 using Rangefall.Menus.Labels;
 using Rangefall.Menus.SceneMap;
+using Rangefall.Menus.TopBar;
 using Rangefall.Services;
 
 namespace Rangefall;
@@ -40,6 +42,8 @@ public static class GameBoot
         SceneLoader.Register(MainScene.Name, MainScene.Build);
         SceneLoader.Register(WindowIds.CommonDialog, CommonDialogScene.Build);
         SceneLoader.Register(WindowIds.FloatingWindow, FloatingWindowScene.Build);
+        SceneLoader.Register(WindowIds.Start, StartScene.Build);
+        SceneLoader.Register(WindowIds.TopBar, TopBarScene.Build);
         SceneLoader.Register(WindowIds.Waiting, WaitingScene.Build);
     }
 

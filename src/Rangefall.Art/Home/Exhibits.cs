@@ -34,7 +34,7 @@ internal static class Exhibits
         return foot.Unlit(0.2f) + (earth + meridian.Turned(0, 0, -20)).At(0, 0.78f, 0);
 
         static bool IsLand(Vector3 point) =>
-            MathF.Sin(point.X * 7 + 2.2f) * MathF.Cos(point.Y * 5.5f - 1.2f) + 0.45f * MathF.Sin(point.Z * 9) > 0.42f;
+            MathF.Sin(point.X * 7 + 2.2f) * MathF.Cos(point.Y * 5.5f - 1.2f) + 0.45f * MathF.Sin(point.Z * 9) > 0.2f;
     }
 
     public static Model Prizes() =>

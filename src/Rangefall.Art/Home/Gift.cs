@@ -5,27 +5,27 @@ namespace Rangefall.Art.Home;
 /// <summary>The violet present full of gold, and the stump that it waits on.</summary>
 public static class Gift
 {
-    public const float StumpHeight = 0.36f;
-    public const float BoxHeight = 0.62f;
+    public const float StumpHeight = 0.32f;
+    public const float BoxHeight = 0.55f;
 
-    private const float Side = 0.8f;
-    private const float RibbonWidth = 0.17f;
+    private const float Side = 0.7f;
+    private const float RibbonWidth = 0.15f;
 
     private static readonly Paint _ribbon = Palette.Gold.Unlit(0.45f);
 
     internal static Model Stump()
     {
-        var bark = Shape.Lathe(9, (0.8f, -0.02f), (0.68f, 0.14f), (0.65f, StumpHeight - 0.02f))
+        var bark = Shape.Lathe(9, (0.76f, -0.02f), (0.65f, 0.14f), (0.63f, StumpHeight - 0.02f))
             .Painted(Color.Hex(0x7C4029), Color.Hex(0xB8703E)).Speckled(0.06f);
-        var cut = Shape.Lathe(9, (0.62f, StumpHeight - 0.04f), (0.6f, StumpHeight)).Painted(Color.Hex(0xF6CC8E));
+        var cut = Shape.Lathe(9, (0.6f, StumpHeight - 0.04f), (0.58f, StumpHeight)).Painted(Color.Hex(0xF6CC8E));
         return (bark + cut).Unlit(0.25f);
     }
 
     internal static Model Box()
     {
         var coin = Shape.Cylinder(0.13f, 0.04f, sides: 8).Painted(Color.Hex(0xFFD84A).Unlit(0.7f));
-        var heap = Shape.Cone(0.36f, 0.08f, sides: 8).Painted(Palette.Amber.Unlit(0.7f))
-            + coin.Turned(-28, 0, 0).At(0, 0.05f, -0.2f).Around(5) + coin.Turned(-20, 0, 10).At(0, 0.11f, 0);
+        var heap = Shape.Cone(0.32f, 0.08f, sides: 8).Painted(Palette.Amber.Unlit(0.7f))
+            + coin.Turned(-28, 0, 0).At(0, 0.05f, -0.17f).Around(5) + coin.Turned(-20, 0, 10).At(0, 0.11f, 0);
         return Wrapped(Side, BoxHeight, Color.Hex(0x7A48E0), Color.Hex(0xA678FA)) + heap.At(0, BoxHeight, 0);
     }
 

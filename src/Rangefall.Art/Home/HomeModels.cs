@@ -1,4 +1,5 @@
 using Rangefall.Art.Modelling;
+using Rangefall.Art.Sceneries;
 
 namespace Rangefall.Art.Home;
 
@@ -30,6 +31,9 @@ public static class HomeModels
     /// <summary>A soft light to put behind something.</summary>
     public static Model Halo(float radius, Color color) =>
         Shape.Fan(radius, color.Unlit(), color.WithAlpha(0).Unlit(), sides: 24);
+
+    /// <summary>A blob on the ground, in a tint that suits every scenery.</summary>
+    public static Model Shadow(float radius) => Nature.Shadow(radius, Palette.Ink.WithAlpha(0.42f));
 
     public static void Warm()
     {

@@ -54,7 +54,7 @@ internal static class ModeTargets
             (0.66f, Color.Hex(0xD6D9EA).Unlit(0.7f)),
             (0.44f, Palette.Locked.Unlit(0.7f)));
         return new ModeTarget(
-            board.Scaled(radius),
+            board.Scaled(radius).Turned(0, 180, 0),
             locked.Scaled(radius),
             Cloth(banner, color) + Tails(banner, tail, color),
             Cloth(banner, Color.Hex(0x8A90B2)),

@@ -20,6 +20,7 @@ internal static class VideoSign
             .Turned(0, 0, -36).MirroredX().At(0, 0.42f, 0);
         var legs = Shape.Cone(0.04f, 0.42f, sides: 6, topRadius: 0.075f).Turned(0, 0, 14).At(0.42f, 0, 0.12f)
             .MirroredX().MirroredZ().Painted(Color.Hex(0x9A5230), Palette.Wood);
-        return legs + (cabinet + screen + play + (knobs + aerial).Painted(Palette.Gold.Unlit(0.45f))).At(0, 0.78f, 0);
+        var set = cabinet + screen + play + (knobs + aerial).Painted(Palette.Gold.Unlit(0.45f));
+        return (legs + set.At(0, 0.78f, 0)).Scaled(0.88f);
     }
 }

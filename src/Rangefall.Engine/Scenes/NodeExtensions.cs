@@ -46,6 +46,8 @@ public static class NodeExtensions
             return node;
         }
 
+        public T At(Vector3 position) => node.At(position.X, position.Y, position.Z);
+
         public T Turned(float x, float y, float z)
         {
             node.LocalRotation = Quaternion.Euler(x, y, z);

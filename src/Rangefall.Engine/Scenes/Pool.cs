@@ -13,6 +13,18 @@ public sealed class Pool(string name) : Component
 
     public static Pool Named(string name) => _byName[name];
 
+    /// <summary>Destroys the copies that wait in every pool. Those that are in use stay.</summary>
+    public static void ClearAllIdle()
+    {
+        foreach (var idle in _byName.Values.SelectMany(pool => pool._idle.Values))
+        {
+            while (idle.TryPop(out var member))
+            {
+                member.Node.Destroy();
+            }
+        }
+    }
+
     /// <summary>Hands out a copy under a parent, or without one, in the template's own local pose.</summary>
     public Node Spawn(Template template, Node? parent = null) => Show(Take(template, parent));
 

@@ -93,12 +93,8 @@ public sealed partial class GameController
 
     private static void OpenHome()
     {
-        if (SceneLoader.RegisteredNames.Contains(WindowIds.Start))
-        {
-            WindowManager.Instance.OpenWindow(WindowIds.TopBar);
-            WindowManager.Instance.OpenWindow(WindowIds.Start);
-        }
-
+        WindowManager.Instance.OpenWindow(WindowIds.TopBar);
+        WindowManager.Instance.OpenWindow(WindowIds.Start);
         Save.MyRecordData.GetPlayerName();
         Save.MyRefreshDateData.CheckRefresh(Time.LocalNow);
         if (!Prompts.CheckUpdate())

@@ -1,3 +1,4 @@
+using Rangefall.BattleView;
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
@@ -7,15 +8,13 @@ namespace Rangefall.Menus.Labels;
 /// <summary>Shows an amount of an item: a price, a score, or the pieces owned out of those needed.</summary>
 public sealed class NumberLabelController : Component
 {
-    public const string IconFolder = "Prefabs/UIPrefabs/Common/";
-
     private const string WeaponProductPrefix = "com.orbilo.rangefall.weapon";
 
     public required Label Number { get; init; }
 
     public required Image Icon { get; init; }
 
-    public string PathPrefix { get; init; } = IconFolder;
+    public string PathPrefix { get; init; } = ItemIcon.Folder;
 
     /// <param name="number">The amount; for real money, the id of the weapon whose price is wanted.</param>
     public void UpdateBy(int number, int itemId)

@@ -1,0 +1,123 @@
+using Rangefall.BattleView.Hints;
+using Rangefall.Data.Config;
+using Rangefall.Data.Tables;
+using Rangefall.Foundation;
+using Rangefall.Foundation.Windows;
+using Rangefall.Game.Flow;
+using Rangefall.Game.Levels;
+using Rangefall.Services;
+using Rangefall.Services.Share;
+
+namespace Rangefall.Menus.Home;
+
+/// <summary>The home screen: it readies the gun for the stall, opens the menus, and hands over to a battle.</summary>
+public sealed class StartViewController : WindowController
+{
+    private const float AimPlaneZ = 7;
+    private const float AimRadius = 0.1f;
+    private const string ShareLabel = "StartView";
+
+    /// <summary>The row of round buttons.</summary>
+    public Node SelfCanvas { get; set; } = null!;
+
+    public required StartGameButton StartGameMode1Button { get; init; }
+
+    public required StartGameButton StartGameMode2Button { get; init; }
+
+    public required StartGameButton StartGameMode3Button { get; init; }
+
+    public required ScreenShotCreator ScreenShot { get; init; }
+
+    private StartGameButton[] ModeButtons => [StartGameMode1Button, StartGameMode2Button, StartGameMode3Button];
+
+    public void OnDailyTask() => OpenMenu(WindowIds.DailyTask);
+
+    public void OnAchievement() => OpenMenu(WindowIds.Achievement);
+
+    public void OnRank() => OpenMenu(WindowIds.RankWindow);
+
+    public void OnDaysReward() => OpenMenu(WindowIds.SevenDaysReward);
+
+    public void OnSetting() => OpenMenu(WindowIds.Setting);
+
+    public void OnSkills() => OpenMenu(WindowIds.SkillCollection);
+
+    public void OnShare()
+    {
+        WindowManager.Instance.OpenWindow(WindowIds.Waiting);
+        Platform.Current.Analytics.Event(Statistics.EventId.ClickShare, ShareLabel);
+        this.StartRoutine(Share());
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var button in ModeButtons)
+        {
+            button.DestroyEvent += OnGameStart;
+        }
+
+        GlobalNofitier.Instance.OnEvent += OnGlobalEvent;
+        HintController.Instance.Target = StartGameMode1Button.Node;
+        if (GameController.Instance.State != GameState.Prepare)
+        {
+            Pool.ClearAllIdle();
+        }
+
+        ItemGenerator.Instance.ItemGenerateZ = AimPlaneZ;
+        GameConfig.Instance.AimMethod = GameConfig.AimMethodType.RayCastOnAutoPlane;
+        GameConfig.Instance.SphereCastRadius = AimRadius;
+        GameSettings.Instance.PlayerSaveData.MySkillData.CheckUnlockConditions();
+        TemplateDataManager.SkillPackGetLevelDataManager.CheckUnlockConditions();
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var button in ModeButtons)
+        {
+            button.DestroyEvent -= OnGameStart;
+        }
+
+        GlobalNofitier.Instance.OnEvent -= OnGlobalEvent;
+    }
+
+    private void OnGameStart(PlayLevelType levelType)
+    {
+        Close();
+        GlobalNofitier.Instance.Send(GlobalEvent.GameLevelStartEvent, new((int)levelType));
+    }
+
+    private void OnGlobalEvent(GlobalEvent eventId, GlobalEventArgs args)
+    {
+        if (eventId is GlobalEvent.UIBottomCanvasHideEvent or GlobalEvent.UIBottomCanvasShowEvent)
+        {
+            SelfCanvas.IsShown = eventId == GlobalEvent.UIBottomCanvasShowEvent;
+        }
+    }
+
+    private void OpenMenu(string windowId)
+    {
+        SelfCanvas.IsShown = false;
+        WindowManager.Instance.OpenWindow(windowId, closeAction: (_, _) => ShowButtons(), failAction: ShowButtons);
+    }
+
+    // A menu can outlive the home screen, when a battle starts beneath it.
+    private void ShowButtons()
+    {
+        if (SelfCanvas.Exists())
+        {
+            SelfCanvas.IsShown = true;
+        }
+    }
+
+    private IEnumerator<Wait> Share()
+    {
+        ScreenShot.ShotCamera = Camera.Main;
+        yield return Wait.For(ScreenShot.TakePicture(needEnable: true, completeAcion: null));
+        var message = Localization.Format("Share_Content_Home", GameSettings.ShortUrl);
+        Logger.Log(message);
+
+        // The sharer runs the rest, so that the waiting window closes even if a battle takes this one's place.
+        var (sharer, subject) = (NativeShare.Instance, GameSettings.GameSettingInfo.GameTitle);
+        sharer.StartRoutine(sharer.ShareScreenshotWithImage(subject, message, ScreenShot.Picture));
+    }
+}

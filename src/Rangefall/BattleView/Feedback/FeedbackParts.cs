@@ -65,8 +65,8 @@ public static class FeedbackParts
     }
 
     internal static UiNode Overlays(GunWatcher watcher, Label reloadingPrompt) => Panel(
-            Edge(Palette.Ice, width: 110).With(Panel().With(new Twinkles(Color.White))).As(out var freeze),
-            Edge(Palette.Juice, width: 110).As(out var red),
+            Frost().Faded(0).As(out var freeze),
+            Edge(Palette.Juice, width: 110).Faded(0).As(out var red),
             Box(Palette.Cream).Stretched().Faded(0).As(out var bomb))
         .With(new FullScreenEffectController
         {
@@ -78,8 +78,11 @@ public static class FeedbackParts
             Watcher = watcher,
         });
 
+    private static UiNode Frost() => Edge(Palette.Ice.Lighter(0.4f), width: 130)
+        .With(Edge(Color.White, width: 36), Panel().With(new Twinkles(Palette.Cobalt)));
+
     private static UiNode Edge(Color color, float width) =>
-        Panel().With(new Rim { Color = color.WithAlpha(0.9f), Width = width }).Faded(0);
+        Panel().With(new Rim { Color = color.WithAlpha(0.9f), Width = width });
 
     private static EmotionConfig[] Voiced(IEnumerable<Sprite> faces, IEnumerable<AudioClip> clips) =>
         [.. faces.Zip(clips, (face, clip) => new EmotionConfig(face, clip))];

@@ -67,9 +67,9 @@ public static partial class HudParts
         var sway = new TweenPlayer(node => node
             .Animate(0.45f, share => node.LocalScale = new Vector3(1 + 0.14f * share))
             .Eased(Ease.InOutSine).Looping(LoopKind.Reverse));
-        var gun = new UiNode().Sized(104, 68).With(view.NextGunImage, sway);
+        var gun = new UiNode().Sized(94, 64).With(view.NextGunImage, sway);
         var button = Skin.RoundButton(gun, onClick: null, LargeButton, Finish.Gold).Named("Offer").OnKey(Key.E).With(
-            KeyCap(Key.E), Skin.InkedIcon(Icons.Swap, 32).Anchored(Anchor.TopRight, 6, 6));
+            KeyCap(Key.E), Skin.InkedIcon(Icons.Swap, 32).Anchored(Anchor.TopLeft, -6, 6));
         view.SwitchGunButton = button.Require<Button>();
 
         // The place stays laid out while the button is hidden, since the gun's icon flies there.

@@ -15,6 +15,9 @@ public static class BattleScene
     private const float Margin = Skin.ScreenMargin;
     private const float FootMargin = 64;
 
+    // The top bar keeps the player's gold in the corner all through a battle.
+    private const float BelowGold = 72;
+
     // Long enough to run the whole edge from the corner that a wall is put at.
     private static readonly Vector3 _wallSize = new(60, 2, 8);
 
@@ -27,7 +30,7 @@ public static class BattleScene
         var underScore = Column(gap: 6, parts.UnderScore);
         var controls = Panel(
             Column(gap: 6, Align.Start, [.. parts.Status, HudParts.SkillBadge(), view.SkillPanel])
-                .Anchored(Anchor.TopLeft, Margin, -24),
+                .Anchored(Anchor.TopLeft, Margin, -BelowGold),
             Skin.RoundButton(Icons.Pause, view.OnPause, size: 64).Named("Pause")
                 .Anchored(Anchor.TopRight, -Margin, -Margin),
             HudParts.Tasks().Anchored(Anchor.TopRight, -12, -98),

@@ -135,6 +135,9 @@ public partial class GameViewController
             _currentAmmuniationCount = Reserve;
             NextGunId = MyGameModel.OwnGunId;
             OnReplaceGun();
+
+            // It starts afresh with a full clip, instead of topping its old one up from the new reserve.
+            CurrentGun.IsReplaced = false;
         }
     }
 

@@ -44,7 +44,7 @@ public sealed class GunButtonTests : BattleViewTest
     }
 
     [Fact]
-    public void Temporary_guns_give_way_to_the_players_own_as_it_was_left_and_an_offer_stands()
+    public void Temporary_guns_give_way_to_the_players_own_with_its_reserve_and_an_offer_stands()
     {
         StartQuietBattle();
         Fire(shots: 3);
@@ -59,7 +59,8 @@ public sealed class GunButtonTests : BattleViewTest
         Fire(shots: 1);
         Game.Run(2);
 
-        Assert.Equal((Ranger, 17, reserve), (View.CurrentGun.ItemId, View.CurrentGun.GetClipCount(), Reserve));
+        // The three shots that its clip lacked, at two rounds each, came out of its own reserve.
+        Assert.Equal((Ranger, 20, reserve - 6), (View.CurrentGun.ItemId, View.CurrentGun.GetClipCount(), Reserve));
         Assert.Equal(Sparrow, View.NextGunId);
     }
 

@@ -14,6 +14,8 @@ public sealed partial class CoinController : Component
     private const float FlightSeconds = 0.5f;
     private const float LingerSeconds = 0.1f;
     private const float ArrivalScale = 0.7f;
+    private const float LandingPunch = 0.22f;
+    private const float LandingSeconds = 0.18f;
     private const float LongestChimeWait = 0.5f;
     private const float ChimeVolume = 0.5f;
     private const int MedicalPackId = 203;
@@ -61,7 +63,8 @@ public sealed partial class CoinController : Component
 
         Node.ScaleTo(ArrivalScale, FlightSeconds).Eased(Ease.InQuad).InRealTime();
         Node.MoveTo(indicator.ScreenRect.Center.WithZ(0), FlightSeconds).Eased(Ease.InQuad).InRealTime()
-            .Then(AddCoinAndDestroy);
+            .Then(AddCoinAndDestroy)
+            .Then(() => indicator.PunchScale(LandingPunch, LandingSeconds).InRealTime());
     }
 
     public void AddCoinAndDestroy()

@@ -51,9 +51,10 @@ public static class PopupTemplates
         void Pose(float share)
         {
             var pop = share * seconds / PopSeconds;
-            var reach = MathF.Min(text.Size.X / 2 + EdgeMargin, Screen.Center.X);
-            var inwards = Math.Clamp(popup.Position.X, reach, Screen.Width - reach) - popup.Position.X;
-            text.AnchoredPosition = new Vector2(inwards, restY + rise * Ease.OutCubic.At(share));
+            var start = popup.Position.XY + new Vector2(0, restY);
+            var room = Screen.Rect.Inset(new Insets(text.Size.X / 2, 0, text.Size.X / 2, text.Size.Y + rise));
+            var place = room.Grown(-EdgeMargin).Clamp(start) + new Vector2(0, rise * Ease.OutCubic.At(share));
+            text.AnchoredPosition = place - popup.Position.XY;
             text.LocalScale = new Vector3(Ease.OutBack.At(pop) + 0.25f * Easing.Wobble(pop, swings: 1));
             text.LocalRotation = Quaternion.Euler(0, 0, tilt * (1 + 1.5f * Easing.Wobble(pop / 1.5f, swings: 3)));
             text.Opacity = Scalar.Clamp01((1 - share) * seconds / FadeSeconds);

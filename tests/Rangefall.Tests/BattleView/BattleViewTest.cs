@@ -7,7 +7,9 @@ using Rangefall.Game.Models;
 
 namespace Rangefall.Tests.BattleView;
 
-/// <summary>A game that can be taken into a normal battle in which nothing is thrown unless the test throws it.</summary>
+/// <summary>
+/// A game that can be taken into a normal battle in which nothing is thrown unless the test throws it.
+/// </summary>
 public abstract class BattleViewTest : IDisposable
 {
     protected static readonly Vector2 EmptySky = new(320, 800);

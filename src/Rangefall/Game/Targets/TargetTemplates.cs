@@ -18,6 +18,7 @@ public static class TargetTemplates
     private const float ClayWobble = 0.25f;
     private const float ClayTilt = -35;
 
+    private const float SlimShare = 0.7f;
     private const float SwooshShare = 0.6f;
     private const float SinkSpeed = 2.5f;
     private const float ParachuteMass = 0.5f;
@@ -70,7 +71,15 @@ public static class TargetTemplates
     private static Node Thrown(Model model, HittedController controller, Layer layer)
     {
         var node = Target(model, controller, layer, ItemSounds.Throw);
-        node.Require<TargetLook>().Wake.With(TargetEffects.Swoosh(model.Bounds.Size.X * SwooshShare));
+        var size = model.Bounds.Size;
+        node.Require<TargetLook>().Wake.With(TargetEffects.Swoosh(size.X * SwooshShare));
+
+        // Seen end-on, a long or flat thing cannot be told from any other, so it only cartwheels.
+        if (size.Z < MathF.Max(size.X, size.Y) * SlimShare)
+        {
+            node.Turned(-12, 20, 0).Require<Body>().FrozenRotation = Axes.X | Axes.Y;
+        }
+
         return node;
     }
 

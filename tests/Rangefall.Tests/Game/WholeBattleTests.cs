@@ -1,0 +1,49 @@
+using Rangefall.Game.Flow;
+using Rangefall.Game.Targets;
+using static Rangefall.Tests.Game.Arena;
+
+namespace Rangefall.Tests.Game;
+
+public sealed class WholeBattleTests
+{
+    [Fact]
+    public void The_same_seed_and_shots_give_the_same_battle()
+    {
+        var first = PlayTwoLevels();
+
+        Assert.True(first is { Kills: > 20, Score: > 150, Gold: > 0 }, $"{first}");
+        Assert.Equal(first, PlayTwoLevels());
+    }
+
+    [Fact]
+    public void Targets_and_a_pack_in_flight_allocate_nothing()
+    {
+        using var arena = new Arena();
+        arena.Game.Run(6);
+        foreach (var id in (int[])[Melon, Bomb, 201])
+        {
+            arena.Throw(id, target => target.IsNew = true);
+        }
+
+        arena.Game.Run(0.8f);
+        Assert.Equal(0, arena.Game.MeasureAllocation(frames: 30));
+    }
+
+    private static (int Kills, int Score, int Gold) PlayTwoLevels()
+    {
+        using var arena = new Arena(waves: null, seed: 7);
+        while (Level.CurrentLevel < 3 && Controller.State == GameState.Running)
+        {
+            var inSight = Spawner.ItemSet.FirstOrDefault(
+                target => target is { CanDamage: true, Node.Position.Y: > 2 and < 10 } and not BombItemController);
+            if (inSight is not null)
+            {
+                arena.Game.Shoot(inSight.Node);
+            }
+
+            arena.Game.Run(0.25f);
+        }
+
+        return (Player.HitCount, Player.Score, Player.EarnedCoin);
+    }
+}

@@ -16,6 +16,7 @@ public static class Warmup
         SoundLibrary.Warm();
         TargetModels.All.Warm();
         HomeModels.Warm();
+        WarmPieces();
         GunModels.All.Warm();
         GrenadeModels.All.Warm();
         GunEffects.All.Warm();
@@ -23,4 +24,7 @@ public static class Warmup
         Backgrounds.All.Warm();
         Postcard.All.Warm();
     }));
+
+    private static void WarmPieces() => Parallel.ForEach(
+        TargetModels.All.Names.SelectMany(name => TargetModels.All[name].Pieces), piece => _ = piece.Mesh);
 }

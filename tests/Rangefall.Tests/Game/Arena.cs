@@ -39,6 +39,7 @@ internal sealed class Arena : IDisposable
             TemplateDataManager.WaveDataManager.OnCsvRead(CsvFile.Parse("Waves.csv", $"{WaveHeader}\n{waves}"));
         }
 
+        SceneLoader.Register(WindowIds.Start, () => []);
         SceneLoader.Register(WindowIds.BattleUI, () => []);
         SceneLoader.Register(WindowIds.SkillSelectUI, () => []);
         SceneLoader.Register(WindowIds.BattleMode2, TimedScene);

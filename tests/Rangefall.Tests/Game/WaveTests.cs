@@ -58,8 +58,8 @@ public sealed class WaveTests
         using var arena = new Arena(TwoLevels);
         Hover();
         arena.Game.Run(3);
-        arena.Game.Shoot(arena.Thrown[0].Node);
         var bomb = arena.Throw(Bomb, bomb => bomb.Node.Position += Vector3.Right * 4);
+        arena.Game.Shoot(arena.Thrown[0].Node);
         arena.Game.Run(3);
 
         Smash(bomb);

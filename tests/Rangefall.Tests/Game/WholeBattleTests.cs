@@ -7,6 +7,35 @@ namespace Rangefall.Tests.Game;
 public sealed class WholeBattleTests
 {
     [Fact]
+    public void From_the_splash_through_a_revive_and_home_the_gold_and_the_best_score_are_kept()
+    {
+        using var game = TestGame.Start(seed: 7);
+        game.StartMode();
+        while (Player.Score < 100)
+        {
+            ShootWhatIsInSight(game);
+        }
+
+        game.RunUntil(() => Controller.State == GameState.Finishing);
+        game.Run(2);
+        game.Click("BU_revivevideo");
+        game.WatchVideo();
+        game.RunUntil(() => Controller.State == GameState.Running);
+        Assert.Equal(3, Player.CurrentHp);
+
+        game.RunUntil(() => Controller.State == GameState.Finishing);
+        game.Run(3);
+        var (score, earned) = (Player.Score, Player.EarnedCoin);
+        game.Click("BU_home");
+        game.AwaitHome();
+        game.Restart();
+
+        Assert.Equal(score, game.Save.MyRecordData.HighestScore);
+        Assert.InRange(game.Gold, Math.Max(earned, 1), int.MaxValue);
+        Assert.False(game.Save.MyHintManager.FirstHintGuide);
+    }
+
+    [Fact]
     public void The_same_seed_and_shots_give_the_same_battle()
     {
         var first = PlayTwoLevels();
@@ -34,16 +63,21 @@ public sealed class WholeBattleTests
         using var arena = new Arena(waves: null, seed: 7);
         while (Level.CurrentLevel < 3 && Controller.State == GameState.Running)
         {
-            var inSight = Spawner.ItemSet.FirstOrDefault(
-                target => target is { CanDamage: true, Node.Position.Y: > 2 and < 10 } and not BombItemController);
-            if (inSight is not null)
-            {
-                arena.Game.Shoot(inSight.Node);
-            }
-
-            arena.Game.Run(0.25f);
+            ShootWhatIsInSight(arena.Game);
         }
 
         return (Player.HitCount, Player.Score, Player.EarnedCoin);
+    }
+
+    private static void ShootWhatIsInSight(TestGame game)
+    {
+        var inSight = Spawner.ItemSet.FirstOrDefault(
+            target => target is { CanDamage: true, Node.Position.Y: > 2 and < 10 } and not BombItemController);
+        if (inSight is not null)
+        {
+            game.Shoot(inSight.Node);
+        }
+
+        game.Run(0.25f);
     }
 }

@@ -14,6 +14,7 @@ public sealed class AdultAntiAddiction : IAntiAddictionService
     private const int AdultAge = 18;
 
     private Action<int, string>? _onResult;
+    private int _userType;
 
     /// <summary>What a payment check answers.</summary>
     public int PayLimitCode { get; set; } = PayNotLimited;
@@ -25,16 +26,29 @@ public sealed class AdultAntiAddiction : IAntiAddictionService
 
     public void Login(string userId, int userType) => Outside.Later(() => Send(LoginSuccess));
 
+    public void Configure(AntiAddictionOptions options) => Write($"configure {options}");
+
+    public void Logout() => Write("logout");
+
+    public void SetUserType(int userType)
+    {
+        _userType = userType;
+        Outside.Later(() => Send(UserTypeChanged));
+    }
+
+    public int GetUserType(string userId) => _userType;
+
+    public void ReportPayment(int priceInCent) => Write($"payment of {priceInCent} cents");
+
     public void CheckPayLimit(int priceInCent) => Outside.Later(() => Send(PayLimitCode));
 
     public void CheckChatLimit() => Outside.Later(() => Send(ChatNotLimited));
 
     public void OpenRealName() => Outside.Later(ShowVerification);
 
-    public void SetInBackground(bool isInBackground)
-    {
-        // An adult's play time is not counted.
-    }
+    public void SetInBackground(bool isInBackground) => Write(isInBackground ? "stop" : "resume");
+
+    private static void Write(string report) => Log.Info($"[anti-addiction]{report}");
 
     private void ShowVerification()
     {

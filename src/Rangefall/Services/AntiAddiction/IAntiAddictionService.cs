@@ -6,9 +6,20 @@ public interface IAntiAddictionService
     /// <param name="onResult">Receives every <see cref="AntiAddictionCode"/>, with its message.</param>
     void Initialize(Action<int, string> onResult);
 
+    void Configure(AntiAddictionOptions options);
+
     void Login(string userId, int userType);
 
+    void Logout();
+
+    void SetUserType(int userType);
+
+    int GetUserType(string userId);
+
     void CheckPayLimit(int priceInCent);
+
+    /// <summary>Counts a payment towards the player's limit.</summary>
+    void ReportPayment(int priceInCent);
 
     void CheckChatLimit();
 
@@ -17,3 +28,7 @@ public interface IAntiAddictionService
     /// <summary>Play time does not count while the game is in the background.</summary>
     void SetInBackground(bool isInBackground);
 }
+
+/// <summary>Which of the service's own checks and buttons are in use.</summary>
+public sealed record AntiAddictionOptions(
+    bool ChecksRealName, bool LimitsPayments, bool LimitsPlayTime, bool ShowsSwitchAccount);

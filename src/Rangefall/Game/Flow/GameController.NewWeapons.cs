@@ -10,10 +10,19 @@ public sealed partial class GameController
     /// <summary>The weapons that wait to be presented, each once.</summary>
     public Queue<int> NewWeaponId { get; } = [];
 
-    /// <summary>Queues weapons, and opens the window that presents them in place of the top bar.</summary>
+    /// <summary>Queues weapons, and opens the window that presents them, unless it is open already.</summary>
     public void PresentNewWeapons(IReadOnlyCollection<int> weaponIds)
     {
-        QueueNewWeapons(weaponIds);
+        foreach (var id in weaponIds.Where(id => !NewWeaponId.Contains(id)))
+        {
+            NewWeaponId.Enqueue(id);
+        }
+
+        if (WindowManager.Instance.GetWindowBy(WindowIds.NewWeapon) is not null)
+        {
+            return;
+        }
+
         WindowManager.Instance.OpenWindow(
             WindowIds.NewWeapon,
             openAction: _ => Send(GlobalEvent.UITopCanvasHideEvent),
@@ -21,28 +30,11 @@ public sealed partial class GameController
             rawContext: new NewWeaponContext(NewWeaponContext.ContentType.Weapon, new Queue<int>(weaponIds)));
     }
 
-    private void QueueNewWeapons(IEnumerable<int> weaponIds)
-    {
-        foreach (var id in weaponIds.Where(id => !NewWeaponId.Contains(id)))
-        {
-            NewWeaponId.Enqueue(id);
-        }
-    }
-
     private void OnNewWeaponChanged(HintManager manager)
     {
-        if (manager.NewWeaponList is not [.., var newest])
-        {
-            return;
-        }
-
-        if (WindowManager.Instance.GetWindowBy(WindowIds.NewWeapon) is null)
+        if (manager.NewWeaponList is [.., var newest])
         {
             PresentNewWeapons([newest]);
-        }
-        else
-        {
-            QueueNewWeapons([newest]);
         }
     }
 }

@@ -16,6 +16,7 @@ public sealed class AntiAddictionTests
     {
         using var server = new LoopbackServer();
         using var game = TestGame.Start(services: server.Attach);
+        Logger.Level = Logger.LogLevel.Debug;
         var answers = new List<int>();
         Report(Manager.Login("u42", 0));
 
@@ -30,6 +31,7 @@ public sealed class AntiAddictionTests
         Assert.NotEmpty(token);
         Assert.Contains(Expected("", action: 1), server.Requests);
         Assert.Contains(Expected(token, action: 0), server.Requests);
+        Assert.Contains(game.Log.Lines, line => line.Contains("addiction callback result=1010"));
         game.AssertNotLogged(token);
 
         string Expected(string pi, int action) =>

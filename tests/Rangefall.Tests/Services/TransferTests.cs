@@ -40,6 +40,7 @@ public sealed partial class TransferTests : IDisposable
         game.Save.MyStoreManager.Purchase("com.orbilo.rangefall.noads");
         game.Pay();
         Assert.True(game.Save.MyStoreData.NoAds);
+        Assert.Superset(new HashSet<string> { "result0", "transfer : 0" }, log.Lines.ToHashSet());
         game.AssertNotLogged(code, code.ToLowerInvariant(), _sent.Key, _present.Key, content[..40], "MyRecordData");
     }
 
@@ -136,6 +137,7 @@ public sealed partial class TransferTests : IDisposable
         storage.WriteSafely(Preferences.FileName, Encoding.UTF8.GetBytes(preferences));
         var game = TestGame.Start(
             1, storage, log, services ?? (_ => StandInPlatform.Create(_oldFolder.PathOf("services.db"))));
+        Logger.Level = Logger.LogLevel.Debug;
         game.Save.Inventory.Add(ItemId.Gold, account.Gold - game.StoredGold, Statistics.ItemSource.OtherSource);
         GameSettings.Save();
         return game;

@@ -1,0 +1,68 @@
+using Rangefall.Data.Tables;
+using Rangefall.Game;
+using Rangefall.Game.Flow;
+using Rangefall.Game.Levels;
+using Rangefall.Game.Targets;
+using Rangefall.Tests.Data;
+using Rangefall.Weapons.Guns;
+
+namespace Rangefall.Tests.Weapons;
+
+/// <summary>Every gun of the tables, from the home screen through a real battle.</summary>
+public sealed class EveryGunTests
+{
+    public static TheoryData<int> Guns()
+    {
+        using var data = new TestData();
+        var weapons = TemplateDataManager.ItemTemplateManager.Rows.Where(item => item.Type == ItemType.Weapon);
+        return [.. weapons.Select(item => item.ItemId)];
+    }
+
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void A_gun_presses_the_home_screens_buttons_kills_thrown_targets_and_reloads(int gunId)
+    {
+        using var game = TestGame.Start(seed: gunId);
+        ShootingRange.Equip(game, gunId);
+        game.AwaitHome();
+        var logo = game.Sign("Logo");
+        var place = logo.Position;
+        game.ShootSign("Logo");
+        game.Run(2.5f);
+        Assert.True(logo.Require<HittedController>().HitCount > 0, "The logo was not hit.");
+        Assert.Equal((Layers.Item, place.Z), (logo.Layer, logo.Position.Z));
+
+        game.StartMode();
+        var (gun, player) = (GameController.Instance.ViewWrapper.CurrentGun!, GameController.Instance.PlayerModel);
+        Assert.Equal((gunId, PlayLevelType.NormalLevel), (gun.ItemId, GameController.Instance.LevelType));
+        for (var turn = 0; turn < 300 && player.HitCount < 5; turn++)
+        {
+            ShootAtWhatFlies(game);
+        }
+
+        Assert.True(player.HitCount >= 5, $"Only {player.HitCount} kills.");
+
+        var reloads = 0;
+        gun.OnStateChangeEvent += (_, step) => reloads += step.Trigger == GunController.GunTrigger.FinishReload ? 1 : 0;
+        LevelController.Instance!.IsEnabled = false;
+        ItemGenerator.Instance.Reset();
+        for (var turn = 0; turn < 3000 && reloads == 0; turn++)
+        {
+            game.Tap(new Vector2(320, 900));
+        }
+
+        Assert.True(reloads > 0, "The gun never reloaded.");
+    }
+
+    private static void ShootAtWhatFlies(TestGame game)
+    {
+        var target = ItemGenerator.Instance.ItemSet.FirstOrDefault(
+            item => item.Type == HitItemTemplate.HitItemType.Normal && item.Node.Position.Y is > 3 and < 10);
+        if (target is not null)
+        {
+            game.Shoot(target.Node);
+        }
+
+        game.Run(0.15f);
+    }
+}

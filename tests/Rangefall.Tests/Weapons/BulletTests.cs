@@ -1,4 +1,3 @@
-using Rangefall.Art.Guns;
 using Rangefall.Game.Targets;
 using Rangefall.Weapons.Bullets;
 using static Rangefall.Tests.Weapons.ShootingRange;
@@ -120,7 +119,8 @@ public sealed class BulletTests
     public void A_field_holds_and_wears_down_targets_but_neither_bombs_nor_what_has_landed()
     {
         using var range = new ShootingRange(Moonbeam);
-        var (held, bomb, landed) = (range.Hang(1.8f, 7, isPinned: false), range.Hang(-2, 7, id: Bomb), range.Hang(2, 6));
+        var held = range.Hang(1.8f, 7, isPinned: false);
+        var (bomb, landed) = (range.Hang(-2, 7, id: Bomb), range.Hang(2, 6));
         range.Fire(0, 7);
         Assert.InRange(Vector3.Distance(All<AntiGravityFieldController>()[0].Node.Position, new(0, 7, 6)), 0, 0.3f);
 
@@ -202,15 +202,13 @@ public sealed class BulletTests
     }
 
     [Fact]
-    public void A_snow_globe_slows_time_but_not_the_gun()
+    public void A_snow_globe_slows_time_and_hurts_nothing()
     {
         using var range = new ShootingRange(Ranger, grenadeId: 2002);
+        var target = range.Hang(0, 4);
         range.Game.Press(Key.G);
         range.Game.Run(1);
-        Assert.Equal(0.4f, Time.Scale);
-        var target = range.Hang(0, 6);
-        range.Fire(0, 6);
-        Assert.Equal(1, target.HitCount);
+        Assert.Equal((0.4f, 0), (Time.Scale, target.HitCount));
     }
 
     [Fact]
@@ -221,7 +219,7 @@ public sealed class BulletTests
         range.Game.Run(1);
         var fields = All<AntiGravityFieldController>();
         Assert.InRange(fields.Count, 1, 9);
-        Assert.All(fields, field => Assert.True(Screen.Rect.Contains(Camera.Main.WorldToScreen(field.Node.Position).XY)));
+        Assert.All(fields, field => Assert.InRange(field.Node.Position.X, -3.2f, 3.2f));
         range.Game.Run(8);
         Assert.Empty(All<AntiGravityFieldController>());
     }

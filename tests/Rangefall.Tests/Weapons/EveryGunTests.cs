@@ -25,12 +25,13 @@ public sealed class EveryGunTests
         using var game = TestGame.Start(seed: gunId);
         ShootingRange.Equip(game, gunId);
         game.AwaitHome();
-        var logo = game.Sign("Logo");
-        var place = logo.Position;
-        game.ShootSign("Logo");
-        game.Run(2.5f);
-        Assert.True(logo.Require<HittedController>().HitCount > 0, "The logo was not hit.");
-        Assert.Equal((Layers.Item, place.Z), (logo.Layer, logo.Position.Z));
+        ShootWithoutSideEffects(game, "Logo");
+        ShootWithoutSideEffects(game, "Arcade");
+        game.ShootSign(WindowIds.SceneMap);
+        Assert.Contains(WindowIds.SceneMap, game.Windows);
+        game.Settle();
+        game.Press(Key.Escape);
+        game.Settle();
 
         game.StartMode();
         var (gun, player) = (GameController.Instance.ViewWrapper.CurrentGun!, GameController.Instance.PlayerModel);
@@ -52,6 +53,17 @@ public sealed class EveryGunTests
         }
 
         Assert.True(reloads > 0, "The gun never reloaded.");
+    }
+
+    private static void ShootWithoutSideEffects(TestGame game, string name)
+    {
+        var (sign, windows) = (game.Sign(name), game.Windows.ToList());
+        var place = sign.Position;
+        game.ShootSign(name);
+        game.Run(2.5f);
+        Assert.Equal(windows, game.Windows);
+        Assert.True(sign.Require<HittedController>().HitCount > 0, $"{name} was not hit.");
+        Assert.Equal((Layers.Item, place.Z), (sign.Layer, sign.Position.Z));
     }
 
     private static void ShootAtWhatFlies(TestGame game)

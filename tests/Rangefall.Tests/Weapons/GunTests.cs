@@ -1,4 +1,3 @@
-using Rangefall.Art.Guns;
 using Rangefall.Data.Config;
 using Rangefall.Game.Levels;
 using Rangefall.Weapons.Aim;
@@ -129,7 +128,9 @@ public sealed class GunTests
     {
         using var range = new ShootingRange(TickTock);
         var pair = ((DuralGunController)range.Gun).GunList;
-        var edge = range.Gun.GunSightController!.AllEdges[0];
+        var sight = range.Gun.GunSightController!;
+        var edge = sight.AllEdges[0];
+        sight.UpdateSpread(0);
         var rest = edge.AnchoredPosition.Length();
         foreach (var clips in new[] { (9, 10), (9, 9), (8, 9) })
         {

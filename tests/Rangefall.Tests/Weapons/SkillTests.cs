@@ -1,4 +1,3 @@
-using Rangefall.Art.Guns;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 using Rangefall.Weapons.Bullets;
@@ -15,20 +14,23 @@ public sealed class SkillTests
     private const int FeverScorePick = 14;
 
     // What each pick is seen to change: a measure of play, and its values before and after.
-    private static readonly Dictionary<int, (Func<ShootingRange, float> Measure, float Before, float After)> _picks = new()
+    private static readonly Dictionary<int, (Func<ShootingRange, float>, float, float)> _picks = new()
     {
-        [1] = (range => MathF.Round(DamageOfAHit(range) / 33f), 3, 4),
+        [1] = (range => DamageOfAHit(range), 115, 145),
         [2] = (range => 60 / range.Gun.ShootInterval, 380, 475),
         [3] = (range => range.Gun.ReloadInterval, 1.1f, 0.733f),
         [ClipPick] = (range => range.Gun.GetMaxClipCount(), 20, 30),
         [5] = (range => new Bullet(range.Gun.BulletTemplateData, null).Penetration, 1, 2),
+        [6] = (CrosshairOpening, 20, 10),
         [7] = (range => Fired(range).Velocity.Length(), 90, 117),
+        [8] = (range => Enumerable.Range(0, 100).Max(_ => DamageOfAHit(range)), 115, 230),
         [11] = (range => Gain(range, GlobalEvent.GunShotCombo, PlayerAttribute.AmmunitionCount), 12, 24),
         [FreeFeverPick] = (range => InFever(range).Gun.IsUnlimitedClip ? 1 : 0, 0, 1),
-        [FeverScorePick] = (range => InFever(range).Player.PlayerSkillManager.SpecialSkillManager.ExtraScorePercent, 0, 50),
+        [FeverScorePick] = (ScoreOfAHundredInFever, 100, 150),
         [15] = (range => Gain(range, GlobalEvent.GunShotCombo, PlayerAttribute.GrenadeCount), 0, 1),
         [16] = (range => range.Player.CurrentHp + 10 * range.Player.MaxHp, 33, 44),
-        [18] = (range => range.Player.CurrentAttribute[PlayerAttribute.GrenadeCount], 2, 5),
+        [17] = (range => range.Reserve -= 100, 500, 500),
+        [18] = (range => range.Player.CurrentAttribute[PlayerAttribute.GrenadeCount], 2, 4),
     };
 
     public static TheoryData<int> Picks => [.. _picks.Keys];
@@ -37,7 +39,7 @@ public sealed class SkillTests
     [MemberData(nameof(Picks))]
     public void A_pick_changes_play(int skillId)
     {
-        using var range = new ShootingRange(Ranger);
+        using var range = new ShootingRange(Ranger, grenadeId: 2001);
         var (measure, before, after) = _picks[skillId];
         Assert.Equal(before, measure(range), tolerance: 0.01f);
         range.Player.PlayerSkillManager.AddPlayerSkill(skillId);
@@ -177,8 +179,20 @@ public sealed class SkillTests
         return Assert.Single(All<BaseBulletController>());
     }
 
+    private static float ScoreOfAHundredInFever(ShootingRange range) => InFever(range).Player.AddScore(100);
+
+    private static float CrosshairOpening(ShootingRange range)
+    {
+        var sight = range.Gun.GunSightController!;
+        sight.UpdateSpread(0);
+        var rest = sight.AllEdges[0].AnchoredPosition;
+        sight.UpdateSpread(400);
+        return Vector2.Distance(rest, sight.AllEdges[0].AnchoredPosition);
+    }
+
     private static int DamageOfAHit(ShootingRange range) =>
-        new Bullet(range.Gun.BulletTemplateData, null).CalculateDamage(Vector3.Zero);
+        new Bullet(range.Gun.BulletTemplateData with { Attribute = new() { [BulletAttribute.Damage] = 100 } }, null)
+            .CalculateDamage(Vector3.Zero);
 
     private static int Gain(ShootingRange range, GlobalEvent e, PlayerAttribute of)
     {

@@ -60,7 +60,8 @@ public sealed class BounceBulletController : BaseBulletController
     {
         var rowDamage = BulletData.Data.Attribute[BulletAttribute.Damage];
         var damage = (int)(MyUtils.GetIncreasePercent(BulletData.ExtraDamagePercent) * rowDamage);
-        var (force, radius) = (BlastForce * _extraScale, BlastRadius * _extraScale);
+        var force = BlastForce * _extraScale;
+        var radius = Battle.IsRunning ? BlastRadius * _extraScale : GrenadeBullet.MenuBlastRadius;
         GrenadeBullet.ExplosiveDamage(damage, force, Node.Position, radius, Layers.Targets, _hittedSet, BulletData);
         PlayExposiveFx(Node.Position, _extraScale);
         base.BeforeDespawn();

@@ -9,6 +9,9 @@ namespace Rangefall.Weapons.Bullets;
 /// <summary>A shot that explodes on whatever target or wall it touches first.</summary>
 public class GrenadeBullet(BulletTemplateData data, GunController? gun) : Bullet(data, gun)
 {
+    /// <summary>So small that a blast presses only the button that was hit.</summary>
+    public const float MenuBlastRadius = 0.3f;
+
     private const float DefaultForce = 10;
     private const float Lift = 0.5f;
 

@@ -52,7 +52,8 @@ public sealed class SplitBulletController : BaseBulletController
 
     private void FireSplitBullets()
     {
-        if (Shot.SplitLevelCount <= 0 || Bullet.FindRow(SplitBulletId) is not { } row)
+        // In the menus the children would press the buttons all around.
+        if (Shot.SplitLevelCount <= 0 || !Battle.IsRunning || Bullet.FindRow(SplitBulletId) is not { } row)
         {
             return;
         }

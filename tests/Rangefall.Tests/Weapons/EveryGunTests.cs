@@ -1,4 +1,5 @@
 using Rangefall.Data.Tables;
+using Rangefall.Foundation.Windows;
 using Rangefall.Game;
 using Rangefall.Game.Flow;
 using Rangefall.Game.Levels;

@@ -1,3 +1,7 @@
+using Rangefall.Data.Config;
+using Rangefall.Foundation.Windows;
+using Rangefall.Game.Targets;
+using Rangefall.Weapons.Aim;
 using static Rangefall.Tests.Weapons.ShootingRange;
 
 namespace Rangefall.Tests.Weapons;

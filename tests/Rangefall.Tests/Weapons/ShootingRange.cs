@@ -55,7 +55,6 @@ internal sealed class ShootingRange : IDisposable
     /// <summary>Makes the game start with that gun in hand, and without the first-play guide.</summary>
     public static void Equip(TestGame game, int gunId, int grenadeId = 0)
     {
-        game.Log.AllowError("Missing res"); game.Log.AllowError("BowController"); //TEMP
         game.Save.MyHintManager.FirstHintGuide = false;
         game.Save.ProductData.UnlockItem(gunId, needAnimation: false);
         game.Save.EquipmentData.Weapon1.ItemId = gunId;

@@ -12,6 +12,9 @@ public static class BulletTemplates
 {
     private const float Width = 0.3f;
     private const float BallWidth = 0.7f;
+
+    // Wider than the ball looks: it is not stretched, and must still cover a whole step of its flight.
+    private const float BallReach = 1.05f;
     private const int KernelId = 1309;
 
     private static Template? Blast => Effect("blast1");
@@ -94,6 +97,7 @@ public static class BulletTemplates
         AngularSpeed = 900,
         Look = BulletModels.Kernel.ToNode(),
         BlastParticle = Effect("PopRing"),
+        ExplosiveAudio = BulletSounds.Split,
         BlastScale = 1,
     }, Streaks.Pale);
 
@@ -108,7 +112,7 @@ public static class BulletTemplates
         },
         Streaks.Candy,
         new Body { IsKinematic = true },
-        new SphereCollider { Radius = 0.5f, IsTrigger = true },
+        new SphereCollider { Radius = BallReach / BallWidth / 2, IsTrigger = true },
         BallWidth);
 
     private static Node Grenade() => Launched(new GrenadeBulletController

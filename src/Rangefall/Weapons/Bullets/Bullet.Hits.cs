@@ -10,6 +10,8 @@ public partial class Bullet
     private const float LineReach = 30;
     private const float MaxAngle = 30;
     private const float RandomAngle = 10;
+    private const float HoleScatter = 0.35f;
+    private const float FaceReach = 2;
 
     /// <summary>Whether the shot defuses the bombs that it hits.</summary>
     public bool CanDestroyBomb { get; set; }
@@ -112,7 +114,7 @@ public partial class Bullet
         CurrentPenetration += target.PenetrationCost;
         if (target is HitSplitItemController split && split.ShowHole(target.Node) is { } hole)
         {
-            hole.Position += hitPoint;
+            hole.Position += Battle.IsRunning ? OnFaceOf(target.Node, hitPoint) : hitPoint;
         }
     }
 
@@ -138,5 +140,16 @@ public partial class Bullet
     {
         GrenadeBullet.ExplosiveDamage(damage, force, position, radius, Layers.Targets, [], this);
         BulletController.PlayExposiveFx(position);
+    }
+
+    // A fast body is up to a step past its target when it reports the hit, and a hole there would hang in the air.
+    private static Vector3 OnFaceOf(Node target, Vector3 hitPoint)
+    {
+        var offset = (hitPoint - target.Position).XY;
+        var inside = target.Position + (offset.Normalized * MathF.Min(offset.Length(), HoleScatter)).WithZ(0);
+        var ray = new Ray(inside - Vector3.Forward * FaceReach, Vector3.Forward);
+        return PhysicsWorld.Raycast(ray, FaceReach, target.Layer, out var hit) && hit.Node.Root == target
+            ? hit.Point
+            : inside;
     }
 }

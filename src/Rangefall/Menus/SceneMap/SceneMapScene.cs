@@ -95,7 +95,7 @@ public static class SceneMapScene
     }
 
     private static UiNode GunButton(Sprite? icon, Action onClick) =>
-        Skin.Tile(Picture(icon).Sized(78, 70)).Clickable(onClick);
+        Skin.Tile(Skin.Showcase(Palette.Cobalt, Picture(icon).Stretched(-5)).Sized(78, 70)).Clickable(onClick);
 
     /// <summary>As a child of a picture, a frame that rounds off its corners.</summary>
     private static UiNode Mount(float radius, float width, Color color) =>

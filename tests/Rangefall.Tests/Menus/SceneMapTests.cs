@@ -16,8 +16,6 @@ public sealed class SceneMapTests : IDisposable
     private static string[] Backgrounds => [.. SceneLoader.Loaded.Select(scene => scene.Name)
         .Where(name => name.StartsWith("Background", StringComparison.Ordinal))];
 
-    private int Gold => _game.Save.Inventory.GetNum(ItemId.Gold);
-
     public void Dispose() => _game.Dispose();
 
     [Fact]
@@ -37,7 +35,7 @@ public sealed class SceneMapTests : IDisposable
 
         _game.Restart();
         Assert.Equal(["Background2"], Backgrounds);
-        Assert.Equal(0, Gold);
+        Assert.Equal(0, _game.Gold);
         Open();
         Assert.Contains("Night Harbour", _game.Texts);
         Assert.True(_game.Shows("WI_use"));
@@ -74,7 +72,7 @@ public sealed class SceneMapTests : IDisposable
         _game.Click("5000Score Unlock");
         _game.Settle();
         Assert.Equal(["Background1"], Backgrounds);
-        Assert.Equal(9000, Gold);
+        Assert.Equal(9000, _game.Gold);
 
         _game.Press(Key.Escape);
         _game.Settle();
@@ -104,11 +102,12 @@ public sealed class SceneMapTests : IDisposable
         Assert.Equal(["Background1"], Backgrounds);
     }
 
-    private void SetGold(int gold) => _game.Save.Inventory.Add(ItemId.Gold, gold - Gold, "test");
+    private void SetGold(int gold) => _game.Save.Inventory.Add(ItemId.Gold, gold - _game.Gold, "test");
 
     private void Open()
     {
-        WindowManager.Instance.OpenWindow(WindowIds.SceneMap);
+        _game.AwaitHome();
+        _game.ShootSign(WindowIds.SceneMap);
         _game.Settle();
     }
 

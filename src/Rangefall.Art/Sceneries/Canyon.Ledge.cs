@@ -16,7 +16,7 @@ internal static partial class Canyon
     private static readonly Vector3[] _stones =
     [
         new(-3.9f, 3.1f, 1.3f), new(4, 3, 1.2f), new(-3.4f, 7.3f, 0.6f), new(1.7f, 10, 0.45f), new(-2, 5, 0.3f),
-        new(1.9f, 4.2f, 0.3f), new(-2.9f, -1.2f, 1.3f), new(2.9f, -1, 1.15f), new(-1.7f, -0.9f, 0.36f),
+        new(1.9f, 4.2f, 0.3f), new(-2.8f, -1.6f, 0.8f), new(2.5f, -1.65f, 0.7f), new(-1.7f, -0.9f, 0.36f),
         new(1.4f, 0.6f, 0.25f), new(-1.1f, 9.3f, 0.25f), new(-6, 10, 1),
     ];
 

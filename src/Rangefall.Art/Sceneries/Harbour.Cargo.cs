@@ -34,7 +34,7 @@ internal static partial class Harbour
             });
     }
 
-    /// <summary>What lies about near the viewer, low enough to hide no target.</summary>
+    /// <summary>What lies about on the boards, clear of the targets and of the home screen's signs.</summary>
     private static Model Clutter()
     {
         var coil = Shape.Tube(0.055f, 5, Route.Helix(0.42f, 0.26f, turns: 3, stepsPerTurn: 12)).Grounded()
@@ -45,7 +45,7 @@ internal static partial class Harbour
             .Stripes(Color.Hex(0x94584C), Color.Hex(0x804A48))
             .Band(0.17f, 0.27f, Palette.Steel).Band(0.68f, 0.78f, Palette.Steel).Shaded();
         var rope = coil.Painted(Color.Hex(0x6C4870), Color.Hex(0xB88C84)).Scaled(0.75f);
-        return (rope.At(-2.3f, 0, 0.6f) + rope.Turned(0, 70, 0).At(-3.1f, 0, 8.4f)
-            + barrel.At(2.85f, 0, -1.1f) + barrel.Scaled(0.85f).At(-2.85f, 0, -1.2f)).At(0, Stage.GroundY, 0);
+        return (rope.At(-1.3f, 0, -0.5f) + rope.Turned(0, 70, 0).At(-2.6f, 0, 8.4f) + barrel.At(-3.75f, 0, 9.2f))
+            .At(0, Stage.GroundY, 0);
     }
 }

@@ -13,7 +13,8 @@ public static class ViewWrapperScene
     {
         var (pad, sight) = (new TouchPad(), FrontSightContorller.Build());
         var root = new Node("ViewWrapper").With(
-            new Node("GunPosition").At(0, -1.6f, 0.6f).As(out var gunPosition),
+            new Node("GunPosition").At(GunAnchorScaler.RestPosition).With(new GunAnchorScaler())
+                .As(out var gunPosition),
             new Node("GrenadePosition").At(1.2f, 1.5f, -6).As(out var grenadePosition),
             new Node("RealShotPosition").As(out var realShotPosition),
             ScreenCanvas(DrawOrder.Aim, Panel().Named("TouchPad").With(pad), sight.Node),

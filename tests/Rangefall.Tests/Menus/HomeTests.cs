@@ -120,6 +120,21 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void The_home_screen_works_again_after_a_battle()
+    {
+        using var game = TestGame.Start();
+        game.StartMode();
+        GameController.Instance.ShowPauseUI();
+        game.Settle();
+        game.Press(Key.Escape);
+        game.AwaitHome();
+        game.Run(2);
+        Assert.True(game.Shows("Home_shop"));
+        game.StartMode();
+        Assert.Contains(WindowIds.BattleMode1, game.Windows);
+    }
+
+    [Fact]
     public void Shooting_the_logo_earns_its_achievement()
     {
         using var game = AtHome();
@@ -180,6 +195,19 @@ public sealed class HomeTests
         }
 
         static bool IsGun(ItemInfoTemplate item) => item.Type == ItemType.Weapon;
+    }
+
+    [Theory]
+    [InlineData(WindowIds.Weapon, 45)]
+    [InlineData(WindowIds.GunCollections, 595)]
+    public void A_shot_at_the_far_corner_of_an_outer_sign_clears_the_offers(string id, float screenX)
+    {
+        using var game = AtHome();
+        UseBlankWindow(id);
+        game.RunUntil(() => game.Sign("Video").IsShown);
+        game.Tap(new(screenX, 292));
+        game.Settle();
+        Assert.Contains(id, game.Windows);
     }
 
     [Fact]

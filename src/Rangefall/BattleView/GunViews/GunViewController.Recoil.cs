@@ -51,6 +51,7 @@ public partial class GunViewController
         }
 
         var body = Pools.BulletShell.Spawn(template, port.Position, port.Rotation).Require<Body>();
+        body.Node.LocalScale *= Node.WorldScale;
         var impulse = new Vector3(0, Rand.Range(4f, 6f), Rand.Range(-3f, 3f)) * body.Mass;
         body.AddRelativeForce(impulse, ForceMode.Impulse);
         body.AddTorque(impulse, ForceMode.Impulse);

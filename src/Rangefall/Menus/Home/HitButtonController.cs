@@ -71,7 +71,7 @@ public class HitButtonController : Component
         {
             var surface = HitController.Node.Get<TargetLook>()?.Whole ?? HitController.Node;
             var hole = Pools.Particles.Spawn(_holePrefab, hitPoint, Quaternion.Identity, surface);
-            var depth = _boxColllider is null ? HoleDepthWithoutBox : _boxColllider.Size.Z / 2 + HoleLift;
+            var depth = _boxColllider is { } box ? box.Center.Z + box.Size.Z / 2 + HoleLift : HoleDepthWithoutBox;
             hole.LocalPosition = hole.LocalPosition with { Z = depth };
             hole.LocalScale = _holePrefab.Prototype.LocalScale / surface.WorldScale;
         }

@@ -10,12 +10,14 @@ namespace Rangefall.Menus.Home;
 
 public static partial class StartScene
 {
-    private const float OfferX = 2.5f;
+    private const float OfferX = 2.35f;
     private const float OfferZ = 0.55f;
     private const float OfferMiddle = 0.7f;
 
-    // In front of an offer, and clear of the ground.
-    private static readonly Vector3 _pillOffset = new(0, 0.3f, -1.2f);
+    // The pills are seen under their offers, but float much nearer, where no bush or rock can cover them.
+    private const float PillZ = -3.5f;
+    private const float PillScreenX = 215;
+    private const float PillScreenY = -478;
 
     private static Color PillColor => Palette.Ink.WithAlpha(0.85f);
 
@@ -28,14 +30,14 @@ public static partial class StartScene
         var present = new Node("Present").At(0, Gift.StumpHeight - OfferMiddle, 0)
             .With(HomeModels.All["GiftBox"].ToNode("Box").Turned(0, 42, 0).With(lid));
         var effect = new Node("Glory").At(0, 0.25f, 0).Hidden()
-            .With(HomeModels.Halo(1.15f, Palette.RewardTop).ToNode("Halo").At(0, 0, 0.6f), Sparkles.Rising());
+            .With(HomeModels.Halo(1, Palette.RewardTop).ToNode("Halo").At(0, -0.25f, 0.3f), Sparkles.Rising());
         var digits = Skin.Text(out var time, PillStyle).Sized(86);
         var clock = Skin.Pill(30, PillColor, Skin.FlatIcon(Icons.Clock, 20), digits);
         var (animator, shake) = (LidAnimator(lid), Shake(present, 16));
         var button = new FreeGiftHitButtonController
         {
             CountDownText = time,
-            CountDownPanel = captions.AddChild(OfferPill(clock).At(foot + PillOffset(OfferX))),
+            CountDownPanel = captions.AddChild(OfferPill(clock, PillScreenX)),
             MyAnimator = animator,
             MyTweenAnimation = shake,
             GiftEffect = effect,
@@ -45,7 +47,7 @@ public static partial class StartScene
         [
             HomeModels.All["Stump"].ToNode("Stump", isStill: true).At(foot),
             HomeModels.Shadow(1.15f).ToNode("Shadow", isStill: true).At(foot + Vector3.Up * 0.06f),
-            Shootable("Gift", foot + Vector3.Up * OfferMiddle, OfferBox(), present, effect, twinkle)
+            Shootable("Gift", foot + Vector3.Up * OfferMiddle, OfferBox(side: 1), present, effect, twinkle)
                 .With(animator, shake, button),
         ];
     }
@@ -59,20 +61,21 @@ public static partial class StartScene
             .OnBool(FreeGiftHitButtonController.OpenParameter, true, open)
             .OnBool(FreeGiftHitButtonController.OpenParameter, false, close);
 
-        void Lift(float share) => lid.At(0, Gift.BoxHeight + 0.34f * share, 0).Turned(16 * share, 0, -6 * share);
+        void Lift(float share) => lid.At(0, Gift.BoxHeight + 0.26f * share, 0).Turned(16 * share, 0, -6 * share);
     }
 
     private static Node[] VideoOffer()
     {
+        var place = new Vector3(-OfferX, Stage.GroundY + OfferMiddle, OfferZ);
         var set = HomeModels.All["VideoSign"].ToNode("Set").At(0, -OfferMiddle, 0).Turned(0, -8, 0);
-        var reward = OfferPill(Skin.Pill(30, PillColor, Skin.Price(out var coins, PillStyle)));
+        var reward = OfferPill(Skin.Pill(30, PillColor, Skin.Price(out var coins, PillStyle)), -PillScreenX);
         var sign = Shootable(
             "Video",
-            new(-OfferX, Stage.GroundY + OfferMiddle, OfferZ),
-            OfferBox(),
+            place,
+            OfferBox(side: -1),
             set,
             HomeModels.Shadow(0.95f).ToNode("Shadow").At(0, 0.06f - OfferMiddle, 0),
-            reward.At(PillOffset(-OfferX) - Vector3.Up * OfferMiddle));
+            reward.At(reward.LocalPosition - place));
         var shake = Shake(set, 10);
         var button = new WatchAdButtonController
         {
@@ -85,10 +88,10 @@ public static partial class StartScene
         return [sign.With(shake), new Node("VideoButton").With(button)];
     }
 
-    private static BoxCollider OfferBox() => new() { Size = new(1.1f, 1.3f, 0.9f) };
+    // On the line of sight before the offer: around it, a box would catch bullets meant for the outer signs.
+    private static BoxCollider OfferBox(float side) =>
+        new() { Center = new(0.28f * side, 0.48f, 1.2f), Size = new(1.05f, 1.25f, 0.5f) };
 
-    private static Node OfferPill(UiNode pill) => Lettering(OfferZ + _pillOffset.Z, pill);
-
-    // Nearer the camera than its offer, the pill moves inwards to be seen beneath it.
-    private static Vector3 PillOffset(float x) => _pillOffset with { X = x * _pillOffset.Z / (OfferZ - CameraZ) };
+    private static Node OfferPill(UiNode pill, float screenX) =>
+        Lettering(PillZ, pill).At(screenX / PixelsPerUnit(PillZ), CameraY + PillScreenY / PixelsPerUnit(PillZ), PillZ);
 }

@@ -8,6 +8,7 @@ namespace Rangefall.Menus.Home;
 
 public static partial class StartScene
 {
+    private const float CameraY = 1.8f;
     private const float CameraZ = -10.05f;
 
     // The screen's height over twice the tangent of half the field of view.

@@ -34,8 +34,8 @@ public static partial class StartScene
         var name = Skin.Text(key, TextStyles.Heading.Sized(20)).Sized(room.X - 8, room.Y);
         var plate = Lettering(CounterZ, name).At(0, Stage.GroundY + Counter.PlateY - SignY, -0.12f);
 
-        // The box is thin and a little narrow, so that a slanting bullet cannot go on into the next one.
-        var box = new BoxCollider { Size = new(Counter.BayWidth - 0.12f, 2.6f, 0.1f), Center = new(0, -0.35f, 0) };
+        // Deep enough that a fast ball cannot skip it, and narrow so that a slanting one keeps out of the next.
+        var box = new BoxCollider { Size = new(Counter.BayWidth - 0.12f, 2.6f, 0.8f), Center = new(0, -0.35f, -0.35f) };
         var sign = Shootable(windowId, new(bay * Counter.BayWidth, SignY, CounterZ), box, exhibit, plate);
         sign.Require<HittedController>().OnHitEvent += _ => exhibit.PunchScale(0.25f, 0.45f, swings: 3);
         return sign.With(new HitButtonController { OpenWindowName = windowId, BottomCanvas = captions });
@@ -46,5 +46,5 @@ public static partial class StartScene
 
     private static Node DotOver(int bay, Func<UiNode, UiNode> badge) =>
         Lettering(CounterZ, badge(new UiNode("Spot").Sized(16, 16)))
-            .At(bay * Counter.BayWidth + 0.58f, CounterTopY + Counter.ArchHeight - 0.25f, CounterZ + 0.5f);
+            .At(bay * Counter.BayWidth - 0.6f, CounterTopY + Counter.ArchHeight - 0.2f, CounterZ + 0.5f);
 }

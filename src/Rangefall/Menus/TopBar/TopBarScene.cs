@@ -21,7 +21,7 @@ public static class TopBarScene
         bar.ShopShownButton = shop;
         bar.TopCanvas = Panel(
             gold.Anchored(Anchor.TopLeft, Skin.ScreenMargin, Top),
-            shop.Anchored(Anchor.TopRight, -Skin.ScreenMargin, Top));
+            Stack(shop).Anchored(Anchor.TopRight, -Skin.ScreenMargin, Top));
         return [WindowScene.Root(WindowIds.TopBar, DrawOrder.TopBar, bar, bar.TopCanvas)];
     }
 }

@@ -38,6 +38,39 @@ public sealed class FlowTests
     }
 
     [Fact]
+    public void Looking_away_pauses_the_battle_and_writes_the_save()
+    {
+        using var arena = new Arena();
+        Smash(arena.Throw());
+        Assert.True(arena.Game.Save.NeedSave);
+
+        arena.Game.Runtime.SetPaused(true);
+
+        Assert.Equal((GameState.Pause, false), (Controller.State, arena.Game.Save.NeedSave));
+        Assert.Contains(WindowIds.BattleUI, arena.Game.Windows);
+    }
+
+    [Theory]
+    [InlineData("Rate_ok", -1)]
+    [InlineData("Rate_cancel", 0)]
+    public void The_sixth_battle_ends_with_the_one_request_for_a_rating(string answer, int requestsLeft)
+    {
+        using var arena = new Arena();
+        for (var battle = 2; battle <= 6; battle++)
+        {
+            Send(GlobalEvent.GameFinishEvent);
+            Assert.DoesNotContain(WindowIds.CommonDialog, arena.Game.Windows);
+            arena.Enter(PlayLevelType.NormalLevel);
+        }
+
+        Send(GlobalEvent.GameFinishEvent);
+        arena.Game.Settle();
+        arena.Game.Click(answer);
+
+        Assert.Equal(requestsLeft, arena.Game.Save.MyRefreshDateData.RateLeftCount);
+    }
+
+    [Fact]
     public void Slow_motion_lasts_until_its_last_source_has_ended()
     {
         using var arena = new Arena();

@@ -78,7 +78,7 @@ internal sealed class Arena : IDisposable
 
     public void Enter(PlayLevelType mode)
     {
-        Game.RunUntil(() => LevelController.Instance is null);
+        Game.Settle();
         WindowManager.Instance.CloseAllWindow();
         Send(GlobalEvent.GameLevelStartEvent, (int)mode);
         AwaitPlay();

@@ -6,6 +6,7 @@ using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 using Rangefall.Foundation.Windows;
 using Rangefall.Foundation.Windows.Toasts;
+using Rangefall.Game.Flow;
 using Rangefall.StandIns;
 
 namespace Rangefall.Tests.Data;
@@ -90,6 +91,9 @@ public sealed class TestData : TestRuntime
         Install();
         GameSettings.Load();
     }
+
+    /// <summary>For a test in which gold flies or weapons are presented.</summary>
+    public void AddMainScene() => Array.ForEach(MainScene.Build(), root => Add(root));
 
     private void Install()
     {

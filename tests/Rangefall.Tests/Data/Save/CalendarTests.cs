@@ -54,8 +54,7 @@ public sealed class CalendarTests
     {
         using var game = new TestData();
         game.Use(TemplateDataManager.LoginGiftTemplateManager, "Id,Prize,Title,NextId\n1,2002:1,,2\n2,1:50,,-1");
-        game.Host(new Camera { IsMain = true });
-        var controller = game.Host(new GameController { ViewWrapper = null! });
+        game.AddMainScene();
         var (gifts, today) = (game.Save.LoginGiftData, Time.LocalNow);
         Assert.Equal([false, true], [gifts.CanReceiveToday(today), gifts.CanReceiveToday(today)]);
 
@@ -68,7 +67,7 @@ public sealed class CalendarTests
         Assert.False(gifts.CanReceiveToday(today.AddDays(2)));
         Assert.True(game.Save.ProductData.IsOwned(2002));
         Assert.Empty(game.Save.MyHintManager.NewWeaponList);
-        Assert.Equal([2002], controller.NewWeaponId);
+        Assert.Equal([2002], GameController.Instance.NewWeaponId);
         Assert.Single(WindowManager.Instance.Windows, window => window.WindowId == WindowIds.NewWeapon);
     }
 }

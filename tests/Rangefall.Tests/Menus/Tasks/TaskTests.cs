@@ -3,7 +3,6 @@ using Rangefall.Data.Config;
 using Rangefall.Data.Save;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
-using Rangefall.Game.Flow;
 using Rangefall.Menus.Tasks;
 using Rangefall.Tests.Data;
 using static Rangefall.Foundation.GlobalEvent;
@@ -44,7 +43,7 @@ public sealed class TaskTests
     {
         using var game = new TestData();
         game.UseTasks([.. Enumerable.Range(1, 9).Select(id => $"{id}, 1, 1, 204, 0:2")]);
-        Array.ForEach(MainScene.Build(), root => game.Add(root));
+        game.AddMainScene();
         var first = game.Save.MyDailyTaskManager.Tasks[0];
         var drawn = game.Save.MyDailyTaskManager.TaskDictionary.Keys.ToList();
 
@@ -152,6 +151,7 @@ public sealed class TaskTests
         game.Use(
             TemplateDataManager.TaskInfoTemplateManager,
             $"{TaskHeader}\n1,2,3,10,300,1:30,2,,,\n2,2,3,10,9,1:60,,,,");
+        game.AddMainScene();
         var gifts = game.Save.FreeGiftManager;
         List<string> signals = [];
         gifts.OnTaskStateChangeEvent += task => signals.Add($"{task.State} at {Time.LocalNow:mm:ss}");
@@ -171,6 +171,7 @@ public sealed class TaskTests
         Wait(10);
         Assert.Single(game.Save.FreeGiftManager.Tasks).SendPrize(Vector2.Zero);
         Wait(1);
+        CoinController.CreditGoldInFlight();
 
         Assert.Equal((90, 0), (game.Gold, game.Save.FreeGiftManager.Tasks.Count));
         game.WriteAndReload();

@@ -44,12 +44,11 @@ public static partial class Skin
     public static UiNode ButtonOf(Finish finish, ButtonSize size, Action? onClick, params IEnumerable<Node> content)
     {
         var button = new Button { Style = _repainted };
-        var plate = new Image { Sprite = Plates.Button(finish, size.Height) };
-        button.StateChanged += state =>
-            plate.Sprite = Plates.Button(state == ButtonState.Disabled ? Finish.Locked : finish, size.Height);
+        var plate = new ButtonPlate(button, finish, size.Height);
         var side = size.Height / 4;
         return Row(gap: size.Height / 8, content).Sized(height: size.Height).AtLeast(size.LeastWidth)
-            .Padded(new Insets(side, Plates.Depth(size.Height), side, 0)).With(plate).Clickable(button, onClick);
+            .Padded(new Insets(side, Plates.Depth(size.Height), side, 0)).With(plate.Image, plate)
+            .Clickable(button, onClick);
     }
 
     /// <summary>A round button with an icon, cream unless it is given a finish.</summary>

@@ -68,8 +68,8 @@ public static partial class HudParts
             .Animate(0.45f, share => node.LocalScale = new Vector3(1 + 0.14f * share))
             .Eased(Ease.InOutSine).Looping(LoopKind.Reverse));
         var gun = new UiNode().Sized(94, 64).With(view.NextGunImage, sway);
-        var button = Skin.RoundButton(gun, onClick: null, LargeButton, Finish.Gold).Named("Offer").OnKey(Key.E).With(
-            KeyCap(Key.E), Skin.InkedIcon(Icons.Swap, 32).Anchored(Anchor.TopLeft, -6, 6));
+        var button = Skin.RoundButton(gun, onClick: null, LargeButton).Named("Offer").OnKey(Key.E).With(
+            KeyCap(Key.E), Skin.InkedIcon(Icons.Swap, 34, Palette.Gold).Anchored(Anchor.TopLeft, -6, 6));
         view.SwitchGunButton = button.Require<Button>();
 
         // The place stays laid out while the button is hidden, since the gun's icon flies there.

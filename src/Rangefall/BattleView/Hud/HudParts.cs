@@ -18,7 +18,7 @@ public static partial class HudParts
     /// <summary>The level or the stage, after the word that the key gives.</summary>
     public static UiNode Stage(string key) => Row(
             gap: 6, Skin.Text(key, TextStyles.Label), Skin.Text(out var wave, TextStyles.Label))
-        .With(new WavePanelController { WaveText = wave });
+        .AtMost(width: 150).With(new WavePanelController { WaveText = wave });
 
     public static UiNode Clock(out Label time) => Row(
             gap: 6, Skin.InkedIcon(Icons.Clock, 40, Palette.Gold), Skin.Text(out time, TextStyles.Header))
@@ -43,7 +43,7 @@ public static partial class HudParts
     {
         var score = Skin.Text(out var scoreText, TextStyles.Score).AtMost(width: 230);
         var best = Skin.Pill(
-            Skin.FlatIcon(Icons.Crown, 20, Palette.Gold), Skin.Text(out var bestText, TextStyles.Note));
+            Skin.FlatIcon(Icons.Crown, 20, Palette.Gold), Skin.Text(out var bestText, TextStyles.Note.Sized(20)));
         (view.ScoreText, view.TopScoreText) = (scoreText, bestText);
         return Column(gap: 4, score, best);
     }

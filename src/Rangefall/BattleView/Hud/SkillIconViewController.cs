@@ -11,6 +11,7 @@ public sealed class SkillIconViewController : Component
 
     public required Image SkillIcon { get; init; }
 
+    /// <summary>A shade in the shape of the icon.</summary>
     public required Image Mask { get; init; }
 
     public required Label CountDownText { get; init; }
@@ -22,7 +23,7 @@ public sealed class SkillIconViewController : Component
         if (TemplateDataManager.PlayerSkillDataManager.GetDetailTemplateData(skillId) is { } skill)
         {
             SkillId = skillId;
-            SkillIcon.Sprite = ResourceCache.Load<Sprite>(skill.Icon);
+            SkillIcon.Sprite = Mask.Sprite = ResourceCache.Load<Sprite>(skill.Icon);
         }
     }
 

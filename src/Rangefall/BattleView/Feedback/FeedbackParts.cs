@@ -39,7 +39,7 @@ public static class FeedbackParts
             Skin.Literal($"x{multiple}", TextStyles.Popup.Colored(Color.White, Palette.Ice)));
         var effect = Panel(
             new UiNode().Sized(560, 560).Anchored(Anchor.Top, 0, 100)
-                .With(new Rays { Color = Palette.FeverPink.WithAlpha(0.75f) }),
+                .With(new Rays { Color = Palette.FeverPink.WithAlpha(0.55f) }),
             Panel().With(new Rim { Color = Palette.FeverPink, Width = 52 }).As(out var glow),
             Panel().With(new Rim { Color = Palette.FeverPink.Lighter(0.65f), Width = 11 }),
             Panel().With(new Twinkles(Palette.RewardTop)),

@@ -53,6 +53,9 @@ public sealed partial class ItemGenerator : Component
         target.ExtraHp += _extraInfo.ExtraHp;
         SceneLoader.Main.Add(node);
         Place(target.Body!, row.Type, posRange);
+
+        // The swoosh would otherwise begin at the origin, where the target came to life.
+        node.GetInChildren<Trail>()?.Clear();
         target.DestroyItemEvent += OnItemDestroy;
         if (row.IsCountIn)
         {

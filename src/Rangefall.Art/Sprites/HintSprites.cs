@@ -28,18 +28,21 @@ public static class HintSprites
     public static Vector2 Fingertip => new(47f / 120, 1 - 8f / 160);
 
     public static Sprite Ripple { get; } =
-        Sketch.Sprite(120, 120, sketch => sketch.Inked(Ring(60, 60, 56, 7), Color.White, outline: 2.5f));
+        Sketch.Sprite(120, 120, sketch => sketch.Inked(Circle(60, 60, 53).Edge(7), Color.White, outline: 2.5f));
 
     /// <summary>A white square with a round hole that has a soft edge.</summary>
-    public static Sprite Spotlight { get; } = Sketch.Sprite(260, 260, sketch =>
+    public static Sprite Spotlight { get; } = Trimmed(Sketch.Sprite(260, 260, sketch =>
     {
         var clear = Color.White.WithAlpha(0);
         sketch.Fill(Box(0, 0, 260, 260), Brush.Outwards(clear, clear, clear, clear, clear, Color.White, Color.White));
-    });
+    }));
 
     /// <summary>A gold sight that rings the spotlight.</summary>
     public static Sprite Reticle { get; } = Sketch.Sprite(250, 250, sketch => sketch.Inked(
         Ring(125, 125, 102, 9) + Line("M125 10 V40", 11).Around(4, 125, 125),
         Brush.Down(Palette.RewardTop, Palette.RewardFoot),
         outline: 3.5f));
+
+    // A sprite's outermost pixels blend with the gap around it, which would show as a seam beside a plain box.
+    private static Sprite Trimmed(Sprite sprite) => sprite with { Uv = sprite.Uv.Grown(-2f / sprite.Texture.Width) };
 }

@@ -91,7 +91,7 @@ public static partial class SkillIcons
     {
         var body = Oval(21, 27, 10.5f, 11.5f);
         var grooves = Line("M8 23 H34", 1.2f) + Line("M8 31 H34", 1.2f) + Oval(21, 27, 4.6f, 13).Edge(1.2f);
-        return sketch.Drawn(Ring(14, 11.5f, 4, 1.6f), Brass)
+        return sketch.Drawn(Circle(13.5f, 11.5f, 3.6f).Edge(1.5f), Brass)
             .Drawn(body, Brush.Down(Palette.Green.Lighter(0.35f), Palette.Green))
             .Fill(grooves & body, Color.Lerp(Palette.Green, Palette.Ink, 0.5f))
             .Drawn(Box(17.5f, 9.5f, 7.5f, 6.5f, 1.5f), Palette.Locked)

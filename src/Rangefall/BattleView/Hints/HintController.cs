@@ -108,9 +108,10 @@ public sealed class HintController : Component
         {
             GuideCount = GuidedTargets;
         }
-        else if (e == GlobalEvent.GameFinishEvent)
+        else if (e is GlobalEvent.GameFinishingEvent or GlobalEvent.GameFinishEvent)
         {
             _timer = IdleSeconds;
+            HideHint();
         }
     }
 

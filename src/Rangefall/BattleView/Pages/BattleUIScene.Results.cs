@@ -15,6 +15,11 @@ public static partial class BattleUIScene
     private const float VideoIconSize = 38;
     private const float CardDelay = BannerStay - 0.1f;
 
+    // Lies over the edges of the tilted photograph, to round and smooth them.
+    private static readonly Sprite _mount = Sketch.Sprite(
+        48, 48, sketch => sketch.Fill(Figure.Box(0, 0, 48, 48, 6) - Figure.Box(5, 5, 38, 38, 12), Color.White),
+        border: new Insets(20));
+
     private static TextStyle Amount => TextStyles.Label.Colored(Palette.RewardTop);
 
     private static UiNode TipsPage(BattleUIController window)
@@ -30,7 +35,7 @@ public static partial class BattleUIScene
 
         window.TipText = tipText;
         window.TipsCard = new(new Page { Popping = card, OpenDelay = CardDelay }, image, image.Node, share);
-        return window.TipsCard.Page.Holding(Skin.Dimmer(card.Anchored(Anchor.Center, y: -20)));
+        return window.TipsCard.Page.Holding(Skin.Dimmer(Valance(), card.Anchored(Anchor.Center, y: -20)));
     }
 
     private static UiNode NewScorePage(BattleUIController window)
@@ -38,7 +43,7 @@ public static partial class BattleUIScene
         var seal = Skin.Seal(
             Skin.FlatIcon(Icons.Crown, 28, Palette.RewardTop),
             Skin.Text("Game_best", TextStyles.Label.Bare(Color.White)));
-        var share = ShareButton(window.OnShare, NumberLabelTemplates.Build(out var cost, Amount));
+        var share = ShareButton(window.OnShare, Gain(out var cost, Amount));
         var card = Card(window, Skin.Title(Listed(window.TitleList, TextStyles.Title)),
             Photo(window, Skin.FlatIcon(Icons.Trophy, 30), out var image),
             Score(window).With(seal.Anchored(Anchor.TopRight, 44, 26)), share);
@@ -48,10 +53,15 @@ public static partial class BattleUIScene
         window.ShareCost = cost;
         window.NewScoreCard = new(page, image, image.Node, share);
         return page.Holding(Skin.RayDimmer(
+            Valance(),
             Panel().With(new Confetti { Delay = CardDelay, Count = 110 }),
             card.With(crown).Anchored(Anchor.Center, y: -40),
             Panel().With(new Confetti { Delay = CardDelay + 0.1f, Count = 14 })));
     }
+
+    // The card repeats the HUD's score, which would otherwise show through behind its ribbon.
+    private static UiNode Valance() => new UiNode().Sized(height: 420).Anchored(Anchor.TopEdge)
+        .With(new Shade(Palette.Midnight, Palette.Midnight, Palette.Midnight.WithAlpha(0)));
 
     private static UiNode Card(
         BattleUIController window, UiNode title, UiNode photo, UiNode score, UiNode share, params Node[] notes) =>
@@ -66,10 +76,11 @@ public static partial class BattleUIScene
 
     private static UiNode Photo(BattleUIController window, UiNode note, out RawImage image)
     {
-        image = new RawImage { Focus = new Vector2(0.5f, 0.66f) };
+        image = new RawImage { Focus = new Vector2(0.5f, 0.7f) };
         var frame = Panel(Panel().With(image).Stretched(ShareCanvasController.CardInset));
+        var print = new UiNode().Sized(424, 270).With(frame, Picture(_mount).Stretched(3));
         var caption = Row(gap: 8, Listed(window.ModeList, TextStyles.Heading.Sized(26)), Spacer(), note).Padded(8, 0);
-        return Skin.Tile(new UiNode().Sized(420, 256).With(frame), caption.Sized(height: 34)).Turned(0, 0, 2);
+        return Skin.Tile(print, caption.Sized(height: 34)).Turned(0, 0, 2);
     }
 
     private static UiNode Score(BattleUIController window) => Column(gap: -2,
@@ -87,7 +98,7 @@ public static partial class BattleUIScene
         var button = Skin.ButtonOf(Finish.Gold, size, window.OnExtraButton,
             Skin.InkedIcon(Icons.Video, VideoIconSize).Having(out Image sign),
             Skin.Text("BU_extragold", size.Style),
-            NumberLabelTemplates.Build(out var amount, size.Style));
+            Gain(out var amount, size.Style));
         window.ExtraCoinButtons.Add(button);
         return button.Aligned(Align.Stretch)
             .With(new DoubleCoinController { UIController = window, NumberController = amount, AdsButtonImage = sign });
@@ -96,9 +107,9 @@ public static partial class BattleUIScene
     private static UiNode SharePage(BattleUIController window)
     {
         var preview = window.ShareCanvas = new ShareCanvasController();
-        var print = Skin.Tile(new UiNode().Sized(452, 787).As(out var frame)).Turned(0, 0, -1.5f);
+        var print = Skin.Tile(new UiNode().Sized(452, 787).As(out var frame));
         var confirm = Skin.TextButton(Finish.Violet, ButtonSize.Large, "BU_share", preview.OnShare, Icons.Share)
-            .Named("ConfirmShare").AtLeast(360).With(NumberLabelTemplates.Build(out var gold, TextStyles.Button));
+            .Named("ConfirmShare").AtLeast(360).With(Gain(out var gold, TextStyles.Button));
         var content = Column(gap: 26, print, confirm).Anchored(Anchor.Center, y: -26);
 
         (preview.ImageParent, preview.NumberController) = (frame, gold);
@@ -118,8 +129,19 @@ public static partial class BattleUIScene
             Skin.Ribbon(Listed(window.TitleList, TextStyles.Popup)).Sized(500));
         var caption = WorldCanvas(unitsPerMeter, words.Anchored(Anchor.Center, y: 350)).At(0, 0, 1);
         MyUtils.SetLayerWithChildren(caption, Layers.ShareUI);
-        window.ScreenShot = new ScreenShotCreator { ShotCamera = camera, WaitFrames = 3 };
-        return new Node("ScreenShot").At(0.4f, 0.3f, -6).With(camera, window.ScreenShot).With(caption).Hidden();
+        window.ScreenShot = new ScreenShotCreator { ShotCamera = camera, WaitFrames = 2 };
+
+        // From the side, the posed gun shows its profile rather than its stock.
+        return new Node("ScreenShot").At(4, -0.4f, -5).Turned(-3, -26, 0)
+            .With(camera, window.ScreenShot).With(caption).Hidden();
+    }
+
+    /// <summary>An amount of gold with a plus before it, so that nobody takes it for a price.</summary>
+    private static UiNode Gain(out NumberLabelController amount, TextStyle style)
+    {
+        var coin = Picture(null).Sized(style.Size * 1.2f, style.Size * 1.2f).Having(out Image icon);
+        return Row(gap: 0, coin, Spacer(3), Skin.Literal("+", style), Skin.Text(out var number, style))
+            .With(amount = new NumberLabelController { Number = number, Icon = icon });
     }
 
     private static UiNode Listed(List<Label> list, TextStyle style)

@@ -3,6 +3,7 @@ namespace Rangefall.Art.Skins;
 /// <summary>Scraps of coloured paper that shoot up from its node's middle and then flutter down for ever.</summary>
 public sealed class Confetti : Graphic
 {
+    private const int Count = 130;
     private const float BurstSeconds = 0.9f;
     private const float Overshoot = 30;
 
@@ -10,8 +11,6 @@ public sealed class Confetti : Graphic
         [Palette.Gold, Palette.Coral, Palette.Teal, Palette.Lilac, Palette.Cream, Palette.Gold];
 
     private float _age;
-
-    public int Count { get; init; } = 70;
 
     /// <summary>Real seconds from being shown to the burst.</summary>
     public float Delay { get; init; }

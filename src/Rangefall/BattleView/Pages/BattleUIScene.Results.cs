@@ -46,17 +46,17 @@ public static partial class BattleUIScene
         var share = ShareButton(window.OnShare, Gain(out var cost, Amount));
         var card = Card(window, Skin.Title(Listed(window.TitleList, TextStyles.Title)),
             Photo(window, Skin.FlatIcon(Icons.Trophy, 30), out var image),
-            Score(window).With(seal.Anchored(Anchor.TopRight, 44, 26)), share);
-        var crown = Skin.InkedIcon(Icons.Crown, 104, Palette.Gold).Anchored(Anchor.Top, y: 122);
+            Score(window).With(seal.Anchored(Anchor.TopRight, 18, 10)), share);
+        var crown = Skin.FlatIcon(Icons.GoldCrown, 116).Anchored(Anchor.Top, y: 134);
 
         var page = new Page { Popping = card, OpenDelay = CardDelay, OpenSound = BattleSounds.NewRecord };
         window.ShareCost = cost;
         window.NewScoreCard = new(page, image, image.Node, share);
-        return page.Holding(Skin.RayDimmer(
+        return page.Holding(Skin.Dimmer(
             Valance(),
-            Panel().With(new Confetti { Delay = CardDelay, Count = 110 }),
-            card.With(crown).Anchored(Anchor.Center, y: -40),
-            Panel().With(new Confetti { Delay = CardDelay + 0.1f, Count = 14 })));
+            Skin.Sunburst(1500, Palette.Lilac.WithAlpha(0.42f)).Anchored(Anchor.Center, y: 330),
+            Panel().With(new Confetti { Delay = CardDelay }),
+            card.With(crown).Anchored(Anchor.Center, y: -40)));
     }
 
     // The card repeats the HUD's score, which would otherwise show through behind its ribbon.
@@ -76,15 +76,15 @@ public static partial class BattleUIScene
 
     private static UiNode Photo(BattleUIController window, UiNode note, out RawImage image)
     {
-        image = new RawImage { Focus = new Vector2(0.5f, 0.7f) };
+        image = new RawImage { Focus = new Vector2(0.5f, 0.66f) };
         var frame = Panel(Panel().With(image).Stretched(ShareCanvasController.CardInset));
         var print = new UiNode().Sized(424, 270).With(frame, Picture(_mount).Stretched(3));
         var caption = Row(gap: 8, Listed(window.ModeList, TextStyles.Heading.Sized(26)), Spacer(), note).Padded(8, 0);
         return Skin.Tile(print, caption.Sized(height: 34)).Turned(0, 0, 2);
     }
 
-    private static UiNode Score(BattleUIController window) => Column(gap: -2,
-        Listed(window.TotalScoreTextList, TextStyles.Result).AtMost(width: 330),
+    private static UiNode Score(BattleUIController window) => Column(gap: 2,
+        Listed(window.TotalScoreTextList, TextStyles.Result).AtMost(width: 300),
         Listed(window.DefeatedTextList, TextStyles.Caption.Sized(20))).Aligned(Align.Stretch);
 
     private static UiNode ShareButton(Action onClick, params Node[] reward) =>
@@ -132,7 +132,7 @@ public static partial class BattleUIScene
         window.ScreenShot = new ScreenShotCreator { ShotCamera = camera, WaitFrames = 2 };
 
         // From the side, the posed gun shows its profile rather than its stock.
-        return new Node("ScreenShot").At(4, -0.4f, -5).Turned(-3, -26, 0)
+        return new Node("ScreenShot").At(4.5f, -0.3f, -6.6f).Turned(-1, -24, 0)
             .With(camera, window.ScreenShot).With(caption).Hidden();
     }
 

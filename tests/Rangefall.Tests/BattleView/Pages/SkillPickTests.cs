@@ -1,0 +1,45 @@
+using Rangefall.Data.Tables;
+using Rangefall.Foundation.Windows;
+using Rangefall.Game.Flow;
+using Rangefall.Game.Levels;
+using Rangefall.Game.Models;
+
+namespace Rangefall.Tests.BattleView.Pages;
+
+public sealed class SkillPickTests : PageTest
+{
+    [Fact]
+    public void A_skill_pack_pauses_the_battle_and_gives_the_chosen_skill_once()
+    {
+        StartBattle();
+        var gained = new List<int>();
+        Player.PlayerSkillManager.OnPlayerSkillListChangeEvent += skills => gained = [.. skills];
+        var pack = ItemGenerator.Instance.GenerateOneItemById(PlayerModel.SkillPackId, "0")!.Node;
+        Game.RunUntil(() => Camera.Main.WorldToScreen(pack.Position).Y < 900);
+        for (var shots = 0; shots < 10 && !Game.Windows.Contains(WindowIds.SkillSelectUI); shots++)
+        {
+            Game.Shoot(pack);
+            Game.Run(0.3f);
+        }
+
+        Game.Settle();
+        Assert.Equal(GameState.Pause, State);
+        var first = Game.Texts;
+        Game.Click("1");
+        var description = Assert.Single(Game.Texts.Except(first));
+        Game.Click("SkillSelect_ok");
+        Game.Tap(Input.Pointer);
+
+        var skill = TemplateDataManager.PlayerSkillDataManager.GetDetailTemplateData(Assert.Single(gained))!;
+        Assert.Equal(description, skill.GetDescription());
+        AssertCountsDownToPlay();
+    }
+
+    [Fact]
+    public void Every_skill_has_its_icon()
+    {
+        var skills = TemplateDataManager.PlayerSkillDataManager;
+        Assert.All(skills.Rows, row =>
+            Assert.NotNull(Resources.Find<Sprite>(skills.GetDetailTemplateData(row.SkillId)!.Icon)));
+    }
+}

@@ -19,7 +19,7 @@ public sealed partial class TestGame
             }
 
             Step();
-            Shoot(HintController.Instance.Target!);
+            Tap(HintController.Instance.HintHand.Position.XY - HintController.Offset);
         }
 
         throw new InvalidOperationException("The first-play guide does not end.");

@@ -35,7 +35,7 @@ public static partial class BattleUIScene
 
         window.TipText = tipText;
         window.TipsCard = new(new Page { Popping = card, OpenDelay = CardDelay }, image, image.Node, share);
-        return window.TipsCard.Page.Holding(Skin.Dimmer(Valance(), card.Anchored(Anchor.Center, y: -20)));
+        return window.TipsCard.Page.Holding(Skin.Dimmer(Valance(), card.Anchored(Anchor.Center, y: -44)));
     }
 
     private static UiNode NewScorePage(BattleUIController window)
@@ -109,12 +109,12 @@ public static partial class BattleUIScene
         var preview = window.ShareCanvas = new ShareCanvasController();
         var print = Skin.Tile(new UiNode().Sized(452, 787).As(out var frame));
         var confirm = Skin.TextButton(Finish.Violet, ButtonSize.Large, "BU_share", preview.OnShare, Icons.Share)
-            .Named("ConfirmShare").AtLeast(360).With(Gain(out var gold, TextStyles.Button));
-        var content = Column(gap: 26, print, confirm).Anchored(Anchor.Center, y: -26);
+            .Named("ConfirmShare").Sized(400).With(Gain(out var gold, TextStyles.Button));
+        var back = Skin.RoundButton(Icons.Back, preview.OnBack, size: 80).Named("Back");
+        var content = Column(gap: 26, print, Row(gap: 14, back, confirm)).Anchored(Anchor.Center, y: -10);
 
         (preview.ImageParent, preview.NumberController) = (frame, gold);
-        return (preview.Page = new Page { Popping = content })
-            .Holding(Skin.Backdrop(content, Skin.Header("BU_share", preview.OnBack))).With(preview);
+        return (preview.Page = new Page { Popping = content }).Holding(Skin.Backdrop(content)).With(preview);
     }
 
     /// <summary>The camera that takes the picture, with the result written in the air in front of it.</summary>

@@ -5,14 +5,16 @@ namespace Rangefall.Tests.BattleView.Pages;
 public sealed class ReviveTests : PageTest
 {
     [Theory]
-    [InlineData("BU_revivegold", 150, 9, 10)]
-    [InlineData("GameFreeReborn", 250, 10, 9)]
-    [InlineData("BU_revivevideo", 250, 10, 10)]
+    [InlineData("BU_revivegold", 150, 1, 2)]
+    [InlineData("GameFreeReborn", 250, 2, 1)]
+    [InlineData("BU_revivevideo", 250, 2, 2)]
     public void A_revive_keeps_the_score_and_is_offered_once(string button, int gold, int paidLeft, int freeLeft)
     {
         var isVideo = button == "BU_revivevideo";
         Game.Save.MyStoreData.NoAds = button == "GameFreeReborn";
         StartBattle(gold: 250);
+        var today = Game.Save.MyRefreshDateData;
+        today.CoinRebornLeftCount = today.FreeRebornLeftCount = 2;
         Die();
         Assert.NotEqual(Game.Shows("GameFreeReborn"), Game.Shows("BU_revivevideo"));
 
@@ -23,7 +25,6 @@ public sealed class ReviveTests : PageTest
         }
 
         AssertCountsDownToPlay(secondsGone: isVideo ? 0.6f : 0);
-        var today = Game.Save.MyRefreshDateData;
         Assert.Equal((gold, paidLeft, freeLeft), (Game.Gold, today.CoinRebornLeftCount, today.FreeRebornLeftCount));
         Assert.Equal((Score, Player.MaxHp), (Player.Score, Player.CurrentHp));
 
@@ -75,6 +76,7 @@ public sealed class ReviveTests : PageTest
         StartBattle();
         Die();
         Ads.IsDown = true;
+        Game.Log.AllowError("OnFullScreenError");
         Game.Click("BU_revivevideo");
         Game.SkipVideo();
         AwaitCard();

@@ -36,8 +36,8 @@ public sealed class HintTests : IDisposable
         _game.StartMode();
         _game.RunUntil(() => State == GameState.GuidePause);
         _game.Tap(new Vector2(320, 100));
-        _game.Run(5);
-        Assert.True(State == GameState.GuidePause && _game.Shows("Hint_tap"));
+        _game.Step();
+        Assert.True(State == GameState.GuidePause && Time.Scale == 0 && _game.Shows("Hint_tap"));
 
         _game.PassGuide();
         var player = GameController.Instance.PlayerModel;

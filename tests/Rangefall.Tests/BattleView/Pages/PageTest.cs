@@ -9,7 +9,7 @@ using Rangefall.StandIns.Ads;
 
 namespace Rangefall.Tests.BattleView.Pages;
 
-/// <summary>A game with an ad network that can be made to fail, and the steps that lead to the battle's pages.</summary>
+/// <summary>A game whose ads can be made to fail, and the steps that lead to the pages of a battle.</summary>
 public abstract class PageTest : IDisposable
 {
     protected const int Score = 300;

@@ -22,11 +22,11 @@ internal sealed class ShootingRange : IDisposable
     /// <summary>More extra hit points than any test takes away.</summary>
     public const int Tough = 100_000;
 
-    public ShootingRange(int gunId, int grenadeId = 0, PlayLevelType mode = PlayLevelType.NormalLevel)
+    public ShootingRange(int gunId, int grenadeId = 0)
     {
         Equip(Game, gunId, grenadeId);
         Game.Save.MyRecordData.IsAutoAimOn = false;
-        Game.StartMode(mode);
+        Game.StartMode();
         LevelController.Instance!.IsEnabled = false;
         Game.Run(0.3f);
     }

@@ -34,11 +34,11 @@ public static class BulletEffects
 
     /// <summary>An anti-gravity field of radius 1.</summary>
     public static LayeredEffect Field { get; } = new(
-        Lasting(ShotSprites.Bubble, Palette.Violet.Faded(0.9f), size: 2.05f, spin: 0),
+        Lasting(ShotSprites.Bubble, Palette.Violet.Faded(0.75f), size: 2.05f, spin: 0),
         Lasting(ShotSprites.Whirl, Palette.Violet.Faded(0.55f), size: 2, spin: 140),
         Lasting(ShotSprites.Whirl, Color.White.Faded(0.6f), size: 1.2f, spin: 260),
         Steady(Shockwave(Cyan, 2), rate: 2) with { Life = 0.7f, Growth = (1, 0), OverLife = Swelling },
-        Lasting(EffectSprites.Dot, Palette.Midnight, size: 0.3f, spin: 0),
+        Lasting(EffectSprites.Dot, Palette.RewardTop, size: 0.24f, spin: 0),
         Glints(0, Palette.RewardTop, Color.White, Cyan) with
         {
             Rate = 16,

@@ -1,5 +1,4 @@
 using Rangefall.Art.Effects;
-using static Rangefall.Art.Guns.Fittings;
 
 namespace Rangefall.Art.Bullets;
 
@@ -22,19 +21,20 @@ public static class Streaks
 
     public static Lightning ChainBolts => new()
     {
-        Width = (0.08f, 0.13f),
-        Jaggedness = 0.38f,
-        Glow = Color.Hex(0x28C4FF, 0.85f),
-        GlowProfile = EffectSprites.EvenRibbon,
+        Width = (0.1f, 0.15f),
+        Jaggedness = 0.5f,
+        BoltLife = 0.085f,
+        Glow = Color.Hex(0x14B4FF),
+        GlowProfile = EffectSprites.SoftRibbon,
         IsGlowAdditive = false,
     };
 
     public static Lightning GravityBeam => new()
     {
-        Width = (0.05f, 0.12f),
+        Width = (0.07f, 0.17f),
         Jaggedness = 0.14f,
-        Glow = Color.Lerp(Palette.Cobalt, Cyan, 0.15f).Faded(0.6f),
-        GlowProfile = EffectSprites.EvenRibbon,
+        Glow = Color.Hex(0x4B5BFF),
+        GlowProfile = EffectSprites.SoftRibbon,
         IsGlowAdditive = false,
     };
 

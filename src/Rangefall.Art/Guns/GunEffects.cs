@@ -9,7 +9,7 @@ namespace Rangefall.Art.Guns;
 /// <summary>What plays around a gun for as long as it is shown.</summary>
 public static class GunEffects
 {
-    private static readonly Vector3 _aroundGun = new(0.5f, 1.5f, 3.4f);
+    private static readonly Vector3 _aroundGun = new(0.2f, 1.9f, 3.2f);
 
     public static Catalog<LayeredEffect> All { get; } = new(
         ("FeverEffect", Fever),
@@ -23,9 +23,12 @@ public static class GunEffects
         Steady(Flash(Cyan, 1.1f), rate: 14),
         Steady(Flash(Color.White, 0.7f), rate: 14));
 
+    /// <summary>A new node that plays the effect behind a gun whose +x side is seen, so as not to veil it.</summary>
+    public static Node Behind(string name) => new Node(name).With(All[name].ToNode().At(-0.7f, -0.15f, 0.5f));
+
     private static LayeredEffect Fever() => new(
-        Steady(Glow(Palette.FeverPink.Faded(0.45f), 4.6f), rate: 4) with { Life = 0.5f, OverLife = Swelling },
-        Rising(Puffs(0, (0.25f, 0.5f), Palette.FeverPink, Palette.Amber, Palette.Gold), rate: 26) with
+        Aura(Palette.FeverPink),
+        Rising(Puffs(0, (0.4f, 0.8f), Palette.Coral, Palette.Amber, Palette.Gold), rate: 40) with
         {
             Sprite = ShotSprites.Flame,
             Angle = (-12, 12),
@@ -33,12 +36,15 @@ public static class GunEffects
         Rising(Glints(0, Color.White, Palette.RewardTop), rate: 14));
 
     private static LayeredEffect FireSpeedUp() => new(
-        Steady(Glow(Palette.Amber.Faded(0.3f), 4), rate: 4) with { Life = 0.5f, OverLife = Swelling },
+        Aura(Palette.Amber),
         Rising(Glints(0, Palette.Gold, Palette.Coral), rate: 12) with { Sprite = ShotSprites.Chevrons, Size = 0.5f });
 
     private static LayeredEffect ReloadSpeedUp() => new(
-        Steady(Glow(Palette.Teal.Faded(0.3f), 4), rate: 4) with { Life = 0.5f, OverLife = Swelling },
+        Aura(Palette.Teal),
         Rising(Glints(0, Cyan, Palette.Teal), rate: 9) with { Sprite = ShotSprites.Turn, Size = 0.6f, Spin = -400 });
+
+    private static ParticleEffect Aura(Color color) =>
+        Steady(Glow(color.Faded(0.8f), 5.2f), rate: 4) with { Life = 0.5f, OverLife = Swelling, IsAdditive = false };
 
     private static ParticleEffect Rising(ParticleEffect bits, float rate) => bits with
     {

@@ -6,11 +6,12 @@ namespace Rangefall.Art.Guns;
 public sealed class GunModel(Model frame, Vector3 muzzle, Vector3 shellPort, params GunPart[] parts)
 {
     private static readonly Gradient _gold = new(
-        (0.15f, Color.Hex(0x9A5412)), (0.4f, Color.Hex(0xF0A21C)), (0.65f, Palette.Gold), (1, Color.Hex(0xFFF3B0)));
+        (0.14f, Color.Hex(0x8A4410)), (0.21f, Color.Hex(0xD9820F)), (0.4f, Color.Hex(0xFFB01A)),
+        (0.7f, Color.Hex(0xFFD83C)), (1, Color.Hex(0xFFF8C8)));
 
     private static readonly Gradient _heat = new(
-        (0.15f, Color.Hex(0x8A1480)), (0.35f, Color.Hex(0xF01E8C)), (0.55f, Color.Hex(0xFF5A3C)),
-        (0.75f, Color.Hex(0xFFC42E)), (0.95f, Color.Hex(0xFFFBD8)));
+        (0.15f, Color.Hex(0x5A1070)), (0.3f, Color.Hex(0xA8128C)), (0.55f, Color.Hex(0xFF1E6E)),
+        (0.74f, Color.Hex(0xFF5A2A)), (0.86f, Color.Hex(0xFF9A1E)), (1, Color.Hex(0xFFF08A)));
 
     /// <summary>All of the gun that never moves.</summary>
     public Model Frame => frame;
@@ -21,7 +22,7 @@ public sealed class GunModel(Model frame, Vector3 muzzle, Vector3 shellPort, par
     public Model Body => field ??= parts.Aggregate(frame, (body, part) => body + part.Model.At(part.Pivot));
 
     /// <summary>The same gun glowing hot, as it is in a fever.</summary>
-    public GunModel Feverish => field ??= Repainted(model => model.Recolored(_heat).Speckled(0.08f).Glowing(0.35f));
+    public GunModel Feverish => field ??= Repainted(model => model.Recolored(_heat).Speckled(0.14f).Glowing(0.1f));
 
     public Vector3 Muzzle => muzzle;
 
@@ -36,7 +37,7 @@ public sealed class GunModel(Model frame, Vector3 muzzle, Vector3 shellPort, par
 
     public GunModel Scaled(float scale) => Warped(point => point * scale);
 
-    public GunModel Golden() => Repainted(model => model.Recolored(_gold));
+    public GunModel Golden() => Repainted(model => model.Recolored(_gold).Speckled(0.07f));
 
     private GunModel Repainted(Func<Model, Model> repaint) =>
         new(repaint(frame), muzzle, shellPort, [.. parts.Select(part => part with { Model = repaint(part.Model) })]);

@@ -29,16 +29,19 @@ internal static class Jitterbug
             + Slab(_teal, 0.2f, (-0.76f, -0.14f), (-0.5f, 0.46f), (-1.16f, 0.7f), (-1.04f, 0.1f));
     }
 
-    // The balls stand proud of a solid pale dome, which reads as glass without the cost of blending.
+    // The balls are laid on a solid pale globe, which reads as glass without the cost of blending.
     private static Model Dome()
     {
-        Color[] paints = [Pink, Palette.Gold, Palette.Teal, Palette.Coral, Palette.Violet];
-        Model Ball(int i) => Shape.Sphere(0.18f, sides: 6, rows: 4).Painted(paints[i % paints.Length].Unlit(0.45f));
+        Color[] paints = [Palette.FeverPink, Palette.Gold, Palette.Teal, Palette.Coral, Palette.Violet];
+        Model Ball(int i, float pitch, float yaw) => Shape.Lathe(8, (0.17f, 0.46f), (0.15f, 0.51f), (0, 0.55f))
+            .Painted(paints[i % paints.Length].Unlit(0.55f)).Turned(pitch, yaw, 0);
 
-        return Shape.Cylinder(0.52f, 0.14f, chamfer: 0.04f).Painted(Brass).At(0, 0.04f, 0)
-            + Shape.Lathe(10, (0.44f, 0.1f), (0.48f, 0.32f), (0.4f, 0.58f), (0.22f, 0.74f), (0, 0.78f))
-                .Painted(Color.Hex(0x9CE6F5).Unlit(), Color.White.Unlit())
-            + Model.Group(6, i => Ball(i).At(0.34f - i % 2 * 0.04f, 0.27f + i % 2 * 0.19f, 0).Turned(0, 60 * i, 0));
+        var globe = Shape.Sphere(0.5f).Painted(Color.Hex(0x4CC4F0).Unlit(), Color.Hex(0xDDF8FF).Unlit())
+            + Model.Group(8, i => Ball(i, 98, 45 * i))
+            + Model.Group(4, i => Ball(i + 2, 60, 90 * i + 22));
+        return Shape.Cylinder(0.5f, 0.16f, chamfer: 0.04f).Painted(Brass).At(0, 0.03f, 0)
+            + globe.At(0, 0.36f, 0)
+            + Shape.Cone(0.2f, 0.14f, sides: 8, topRadius: 0.1f).Painted(Brass).At(0, 0.82f, 0);
     }
 
     private static Model Horn() =>

@@ -67,12 +67,16 @@ public sealed class Lightning : LiveDrawable
             return;
         }
 
+        // All the glows come first, so that none dims another bolt's core.
         foreach (var bolt in _bolts)
         {
-            var opacity = 1 - Ease.InQuad.At((Time.Now - bolt.Birth) / BoltLife);
-            var glow = Color32.Premultiplied(Glow.Faded(opacity), IsGlowAdditive);
+            var glow = Color32.Premultiplied(Glow.Faded(OpacityOf(bolt)), IsGlowAdditive);
             Draw(list, camera, GlowProfile, bolt with { Width = bolt.Width * GlowWidth }, glow);
-            Draw(list, camera, Sprite.White, bolt, Color32.Premultiplied(Color.White.Faded(opacity)));
+        }
+
+        foreach (var bolt in _bolts)
+        {
+            Draw(list, camera, Sprite.White, bolt, Color32.Premultiplied(Color.White.Faded(OpacityOf(bolt))));
         }
     }
 
@@ -97,6 +101,8 @@ public sealed class Lightning : LiveDrawable
 
     // The same number from -1 to 1 for the same bolt and joint, so that a bolt keeps its shape while it lasts.
     private static float Stray(float seed, int joint) => MathF.Sin(seed + joint * 12.9898f) * 437.585f % 1;
+
+    private float OpacityOf(Bolt bolt) => 1 - Ease.InQuad.At((Time.Now - bolt.Birth) / BoltLife);
 
     private void Draw(DrawList list, Camera camera, Sprite profile, Bolt bolt, Color32 color)
     {

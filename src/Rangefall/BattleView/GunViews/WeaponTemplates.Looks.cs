@@ -21,7 +21,7 @@ public static partial class WeaponTemplates
 
         foreach (var name in GunEffects.All.Names)
         {
-            Resources.RegisterTemplate(Bullet.TrailFolder + name, () => GunEffects.All[name].ToNode());
+            Resources.RegisterTemplate(Bullet.TrailFolder + name, () => GunEffects.Behind(name));
         }
 
         foreach (var name in ModeIcons.All.Names)

@@ -29,8 +29,8 @@ public static class BulletEffects
 
     /// <summary>The halo of the little moon that opens a field.</summary>
     public static LayeredEffect Moonlight { get; } = new(
-        Steady(Glow(Palette.Violet.Faded(0.7f), 2.4f), rate: 12),
-        Shed(Glints(0, Palette.Lilac, Palette.RewardTop, Color.White), rate: 160));
+        Steady(Glow(Palette.Violet.Faded(0.9f), 2.4f), rate: 12) with { IsAdditive = false },
+        Shed(Glints(0, Palette.Violet, Palette.Lilac, Palette.Gold), rate: 160));
 
     /// <summary>An anti-gravity field of radius 1.</summary>
     public static LayeredEffect Field { get; } = new(
@@ -50,7 +50,7 @@ public static class BulletEffects
 
     private static LayeredEffect RocketSmoke() => new(
         Shed(Puffs(0, (0.55f, 0.95f), Color.White, Palette.Lavender), rate: 130) with { Life = (0.4f, 0.75f) },
-        Shed(Puffs(0, (0.45f, 0.7f), Palette.Gold, Palette.Amber), rate: 130) with { Life = (0.06f, 0.13f) });
+        Shed(Flash(Palette.Gold, 0.9f), rate: 130) with { Life = (0.04f, 0.08f) });
 
     // The rings are thrown up the line at once, since the wake itself follows the shot only slowly.
     private static LayeredEffect SniperWake() => new(

@@ -24,7 +24,7 @@ public static class BulletModels
         + Spun(Palette.Coral.Unlit(0.3f), (0.27f, 0.02f), (0.24f, 0.22f), (0.13f, 0.38f), (0, 0.42f)));
 
     /// <summary>With the root of its head at the origin, so that the head goes in when it sticks.</summary>
-    public static Model Arrow { get; } = Forwards(Willow.Arrow().At(-1.8f, 0, 0));
+    public static Model Arrow { get; } = Forwards(Willow.Arrow().At(-2.25f, 0, 0)).Scaled(0.85f);
 
     public static Model Kernel { get; } = Popcorn.Kernel().Scaled(1.4f);
 

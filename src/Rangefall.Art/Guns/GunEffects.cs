@@ -9,7 +9,7 @@ namespace Rangefall.Art.Guns;
 /// <summary>What plays around a gun for as long as it is shown.</summary>
 public static class GunEffects
 {
-    private static readonly Vector3 _aroundGun = new(0.2f, 1.9f, 3.2f);
+    private static readonly Vector3 _aroundGun = new(0.2f, 2.5f, 3.2f);
 
     public static Catalog<LayeredEffect> All { get; } = new(
         ("FeverEffect", Fever),
@@ -37,11 +37,11 @@ public static class GunEffects
 
     private static LayeredEffect FireSpeedUp() => new(
         Aura(Palette.Amber),
-        Rising(Glints(0, Palette.Gold, Palette.Coral), rate: 12) with { Sprite = ShotSprites.Chevrons, Size = 0.5f });
+        Rising(Glints(0, Color.White, Palette.Gold), rate: 16) with { Sprite = ShotSprites.Chevrons, Size = 0.7f });
 
     private static LayeredEffect ReloadSpeedUp() => new(
         Aura(Palette.Teal),
-        Rising(Glints(0, Cyan, Palette.Teal), rate: 9) with { Sprite = ShotSprites.Turn, Size = 0.6f, Spin = -400 });
+        Rising(Glints(0, Cyan, Color.White), rate: 12) with { Sprite = ShotSprites.Turn, Size = 0.8f, Spin = -400 });
 
     private static ParticleEffect Aura(Color color) =>
         Steady(Glow(color.Faded(0.8f), 5.2f), rate: 4) with { Life = 0.5f, OverLife = Swelling, IsAdditive = false };

@@ -24,9 +24,9 @@ internal static class Willow
     public static Model Arrow()
     {
         var vane = Slab(Palette.Coral.Unlit(0.3f), 0.07f, (0.14f, 0), (0.66f, 0), (0.44f, 0.24f), (0.02f, 0.24f));
-        return Pipe(_bark, 0.065f, 0, 1.9f, sides: 6)
+        return Pipe(_bark, 0.065f, 0, 2.35f, sides: 6)
             + vane.Around(4, Vector3.Right)
-            + Shape.Lathe(4, (0.05f, 1.8f), (0.23f, 1.9f), (0, 2.4f)).Painted(Brass).AlongX();
+            + Shape.Lathe(4, (0.05f, 2.25f), (0.25f, 2.32f), (0, 2.8f)).Painted(Brass).AlongX();
     }
 
     private static Model Limb()

@@ -115,7 +115,8 @@ public partial class GunController : Component
         Battle.PlayerSkills.CheckEvent(e, args);
     }
 
-    public virtual void AddSpecialEffect(Node effect) => Node.AddChild(effect).At(0, 0, 0).Turned(0, 0, 0).Scaled(1);
+    public virtual void AddSpecialEffect(Node effect) =>
+        (GunViewer?.Mount ?? Node).AddChild(effect).At(0, 0, 0).Turned(0, 0, 0).Scaled(1);
 
     public virtual void ThrowGunAway() => GunViewer.ThrowGunAway();
 

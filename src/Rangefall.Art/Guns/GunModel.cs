@@ -6,7 +6,7 @@ namespace Rangefall.Art.Guns;
 public sealed class GunModel(Model frame, Vector3 muzzle, Vector3 shellPort, params GunPart[] parts)
 {
     private static readonly Gradient _gold = new(
-        (0.14f, Color.Hex(0x8A4410)), (0.21f, Color.Hex(0xD9820F)), (0.4f, Color.Hex(0xFFB01A)),
+        (0.14f, Color.Hex(0x6E3412)), (0.23f, Color.Hex(0xB8640C)), (0.4f, Color.Hex(0xFFB01A)),
         (0.7f, Color.Hex(0xFFD83C)), (1, Color.Hex(0xFFF8C8)));
 
     private static readonly Gradient _heat = new(

@@ -45,7 +45,7 @@ public sealed record MuzzleFlash(LayeredEffect Effect, Color? Shine)
             Glow(Palette.Gold.Faded(0.55f), size * 2) with { Life = 0.12f, FollowsEmitter = true },
             .. extras,
             Ahead(Sparks(3, Palette.Gold, Palette.RewardTop) with { Life = (0.12f, 0.22f) }, spread: 40),
-            Star(Palette.Gold, size),
+            Star(Color.Hex(0xFFD21E), size),
             Star(Color.White, size * 0.6f),
         ]),
         Palette.Amber.Darker(0.4f));

@@ -1,3 +1,4 @@
+using Rangefall.Art.Effects;
 using Rangefall.Art.Guns;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
@@ -11,6 +12,8 @@ namespace Rangefall.BattleView.GunViews;
 public partial class GunViewController : Component
 {
     public const string ModelFolder = "Prefabs/ItemPrefabs/";
+
+    private const float ShadowRadius = 1.2f;
 
     private Node? _gunItem;
     private Node? _muzzleFlash;
@@ -41,6 +44,7 @@ public partial class GunViewController : Component
             field = value;
             _gunItem?.DestroyNow();
             _gunItem = ResourceCache.Load<Template>(ModelFolder + value)?.Instantiate(Mount).OnLayer(Layers.Item);
+            _gunItem?.Add(new BlobShadow { Radius = ShadowRadius });
             MyAnimator = _gunItem?.Get<Animator>();
 
             // The model's own rocket or arrow is for the menus: in play, the gun shows one that comes and goes.

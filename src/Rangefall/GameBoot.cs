@@ -13,6 +13,7 @@ using Rangefall.Game.Flow;
 using Rangefall.Game.Targets;
 using Rangefall.Menus.Home;
 using Rangefall.Menus.Labels;
+using Rangefall.Menus.LoginGifts;
 using Rangefall.Menus.SceneMap;
 using Rangefall.Menus.TopBar;
 using Rangefall.Services;
@@ -36,6 +37,7 @@ public static class GameBoot
         BackgroundScenes.Register();
         SceneMapScene.Register();
         NumberLabelTemplates.Register();
+        DaysRewardScene.Register();
         BattleUIScene.Register();
         SkillSelectScene.Register();
         SceneLoader.Register(SplashScene.Name, SplashScene.Build);

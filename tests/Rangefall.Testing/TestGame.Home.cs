@@ -19,11 +19,15 @@ public sealed partial class TestGame
     {
         RunUntil(() => IsAtHome);
         Run(ShotSeconds);
-        if (Windows.Contains(WindowIds.SevenDaysReward))
-        {
-            Press(Key.Escape);
-            Settle();
-        }
+        DismissGift();
+    }
+
+    /// <summary>Quits, starts the game on the next day, and leaves the login gift open if one is offered.</summary>
+    public void ReturnTomorrow()
+    {
+        Calendar.Advance(TimeSpan.FromDays(1));
+        base.Restart();
+        Boot();
     }
 
     /// <summary>A thing to shoot: "Classic", "Arcade", "Skeet", "Logo", "Gift", "Video" or a window's id.</summary>
@@ -57,5 +61,15 @@ public sealed partial class TestGame
         AwaitHome();
         ShootSign(name);
         RunUntil(() => GameController.Instance.State == GameState.Running);
+    }
+
+    // Under another window it is left alone: the key would close that one instead.
+    private void DismissGift()
+    {
+        if (Windows.LastOrDefault() == WindowIds.SevenDaysReward)
+        {
+            Press(Key.Escape);
+            Settle();
+        }
     }
 }

@@ -30,13 +30,16 @@ public sealed partial class TestGame : TestRuntime
     {
         var game = new TestGame(seed, storage, log, services);
         game.Boot();
+        game.DismissGift();
         return game;
     }
 
+    /// <summary>Quits and starts again. A login gift that is offered is closed, not taken.</summary>
     public override void Restart()
     {
         base.Restart();
         Boot();
+        DismissGift();
     }
 
     /// <summary>Lets the windows that were just opened or closed come to rest.</summary>

@@ -24,6 +24,12 @@ public static partial class Plates
             .Spread(Box(2, 2, 48, 48, 18), 2, Palette.Biscuit.Lighter(0.35f))
             .Fill(Box(2, 2, 48, 48, 18), Color.White));
 
+    /// <summary>A tile of any size that glows gold, for the one that is due.</summary>
+    public static Sprite ChosenTile { get; } = Sliced(22, (sketch, box) => sketch
+        .Fill(box, Palette.Ink)
+        .Fill(box - box.Edge(5), Palette.Gold)
+        .Fill(box - box.Edge(14), Palette.RewardTop));
+
     /// <summary>The gold frame around a chosen tile, at any size.</summary>
     public static Sprite Selection { get; } = Sliced(26, (sketch, box) => sketch
         .Fill(box & box.Edge(2 * Outline + 2), Palette.Ink)

@@ -1,4 +1,5 @@
 using Rangefall.Art;
+using Rangefall.Art.Skins;
 using Rangefall.Art.Sprites;
 using Rangefall.Foundation;
 
@@ -10,6 +11,8 @@ public static class ItemIcon
     public const string Folder = "Prefabs/UIPrefabs/Common/";
     public const string GunLock = "GunLock";
     public const string LockImage = "LockImage";
+    public const string NormalImage = "ItemNormalImage";
+    public const string SelectedImage = "ItemSelectedImage";
 
     public static Sprite? Load(string icon) => ResourceCache.Load<Sprite>(Folder + icon);
 
@@ -24,5 +27,7 @@ public static class ItemIcon
         Resources.Register(Folder + "Video", () => Icons.Video.Inked(64));
         Resources.Register(Folder + GunLock, () => Icons.Lock.Inked(64, Palette.Locked));
         Resources.Register(Folder + LockImage, () => Icons.Lock.Inked(36));
+        Resources.Register(Folder + NormalImage, () => Plates.Tile);
+        Resources.Register(Folder + SelectedImage, () => Plates.ChosenTile);
     }
 }

@@ -33,6 +33,18 @@ public sealed class LoginGiftData(PlayerSaveData save) : BaseDataSave
         return canReceive;
     }
 
+    /// <summary>The gift that comes next, or the first one when the stored id names none.</summary>
+    public LoginGiftTemplate FindNextGift()
+    {
+        if (Gifts.Get(NextId) is { } gift)
+        {
+            return gift;
+        }
+
+        Logger.LogWarningFormat($"cannot find login gift id={NextId}, will from first day");
+        return Gifts.DataDictionary[LoginGiftTemplate.StartId];
+    }
+
     /// <summary>Moves the chain on by a day. The caller pays the prize.</summary>
     public void ReceiveToday(DateTime now)
     {
@@ -42,12 +54,7 @@ public sealed class LoginGiftData(PlayerSaveData save) : BaseDataSave
             return;
         }
 
-        if (Gifts.Get(NextId) is not { } gift)
-        {
-            Logger.LogWarningFormat($"cannot find login gift id={NextId}, will from first day");
-            gift = Gifts.DataDictionary[LoginGiftTemplate.StartId];
-        }
-
+        var gift = FindNextGift();
         LastReceiveTime = now;
         NextId = gift.NextId;
         InvokeDataChange();

@@ -46,8 +46,7 @@ public static class Prompts
     /// <summary>Opens the login gifts, if today's is still to be had.</summary>
     public static void CheckReward()
     {
-        if (Save.LoginGiftData.CanReceiveToday(Time.LocalNow) &&
-            SceneLoader.RegisteredNames.Contains(WindowIds.SevenDaysReward))
+        if (Save.LoginGiftData.CanReceiveToday(Time.LocalNow))
         {
             WindowManager.Instance.OpenWindow(
                 WindowIds.SevenDaysReward,

@@ -1,6 +1,3 @@
-using Rangefall.BattleView.Pickups;
-using Rangefall.Data.Config;
-using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 
 namespace Rangefall.Menus.Tasks;
@@ -28,16 +25,9 @@ public sealed class Task(TaskInfoTemplate template)
         }
 
         var source = Statistics.ItemSource.GetTaskTypeSource((int)TemplateData.Type);
-        foreach (var (itemId, num) in TemplateData.Prize)
+        foreach (var prize in TemplateData.Prize)
         {
-            if (itemId == (int)ItemId.Gold)
-            {
-                CoinController.AddObject(screenPosition, CoinController.Type.Gold, num, source, needNumberLable: true);
-            }
-            else
-            {
-                GameSettings.Instance.PlayerSaveData.Inventory.Add(itemId, num, source);
-            }
+            Prize.Pay(prize, screenPosition, source);
         }
 
         Enter(TaskState.TaskFinish);

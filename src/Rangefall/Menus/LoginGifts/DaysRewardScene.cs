@@ -1,0 +1,62 @@
+using Rangefall.Art;
+using Rangefall.Art.Skins;
+using Rangefall.Art.Sprites;
+using Rangefall.Foundation.Windows;
+using static Rangefall.Engine.Ui.Widgets;
+
+namespace Rangefall.Menus.LoginGifts;
+
+/// <summary>The login gifts: a card with a row for each day of the week.</summary>
+public static class DaysRewardScene
+{
+    private const float RowHeight = 102;
+
+    public static void Register()
+    {
+        SceneLoader.Register(WindowIds.SevenDaysReward, Build);
+        Resources.RegisterTemplate(DaysRewardController.RowPath, Day);
+    }
+
+    private static Node[] Build()
+    {
+        var days = Column(gap: 7, Align.Stretch).Aligned(Align.Stretch);
+        var window = new DaysRewardController { Parent = days };
+        var card = Skin.Card(width: 580, Skin.Title("Rwd_title"), Skin.CloseButton(window.OnBack), days);
+        var content = Skin.RayDimmer(card.Anchored(Anchor.Center, y: -50));
+        return [WindowScene.Root(WindowIds.SevenDaysReward, DrawOrder.Menu, window, content).Animated(card)];
+    }
+
+    private static UiNode Day()
+    {
+        var leaf = Stack(Skin.Text(out var title, TextStyles.Label.Sized(25))).Sized(106, 76).Padded(6, 0)
+            .With(new Image()).Having(out Image plate);
+        var prize = Picture(null).Sized(116, 116).Having(out Image picture);
+        var amount = Skin.Text(out var number, TextStyles.Heading, TextAlign.Left).Flexible();
+        var veil = Picture(Plates.Rounded(18)).Stretched(new Insets(1, 2, 1, 1)).Having(out Image mask);
+        var tick = Skin.InkedIcon(Icons.Check, 48, Palette.Lime).Anchored(Anchor.Left, 186, -16)
+            .Having(out Image check);
+        var claim = Skin.ButtonOf(Finish.Green, ButtonSize.Small, null, Skin.Text(out var word, ButtonSize.Small.Style))
+            .Sized(138).Having(out Button button);
+        word.Key = "Rwd_receive";
+        picture.KeepsAspect = true;
+        return Row(gap: 6, leaf, prize, amount, veil, tick, claim).Named("Day").Sized(height: RowHeight)
+            .Padded(new Insets(12, 4, 12, 0)).With(new Image()).Having(out Image ground)
+            .With(new RewardItemController
+            {
+                Bg = ground,
+                BackgroundImage = plate,
+                CanRecieveBackgroundSprite = Plates.Framed(14, Palette.Coral, Palette.Ink),
+                NotRecieveBackgroundSprite = Plates.Framed(14, Palette.Violet, Palette.Ink),
+                Title = title,
+                NumberText = number,
+                OtherImage = picture,
+                CheckImage = check,
+                ReceiveButton = button,
+                ReceiveText = word,
+                ReceivedSprite = Plates.Button(Finish.Locked, ButtonSize.Small.Height),
+                MaskLayer = mask,
+                ReceivedColor = Palette.Parchment.WithAlpha(0.62f),
+                NotReceiveColor = Palette.Cream.WithAlpha(0.14f),
+            });
+    }
+}

@@ -35,6 +35,9 @@ public static class EffectSprites
         Solid(20, 28, Figure.Path("M1.5 10 A8.5 8.5 0 0 1 18.5 10 Q18 18 10 27 Q2 18 1.5 10 Z"));
 
     /// <summary>A needle of light, pointed at both ends.</summary>
+    public static Sprite Flame { get; } = Solid(
+        44, 68, Figure.Path("M25 2 C22 18 42 28 42 46 C42 73 2 73 2 46 C2 38 6 32 9 27 L14 35 C11 20 16 10 25 2 Z"));
+
     public static Sprite Spark { get; } = Solid(12, 36, Figure.Path("M6 1 L11 11 L6 35 L1 11 Z"));
 
     /// <summary>A round cloud, shaded underneath.</summary>

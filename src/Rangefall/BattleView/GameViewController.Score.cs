@@ -10,6 +10,9 @@ public partial class GameViewController
 
     private static readonly Color _highscoreColor = Color.Hex(0xFFD800);
 
+    /// <summary>Holds the score and the score to beat.</summary>
+    public Node ScorePanel { get; set; } = null!;
+
     public Label ScoreText { get; set; } = null!;
 
     /// <summary>The score to beat, or the news that it has been beaten.</summary>

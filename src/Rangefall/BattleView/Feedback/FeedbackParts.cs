@@ -29,7 +29,7 @@ public static class FeedbackParts
         return bubble;
     }
 
-    /// <summary>A glowing rim, rays and a banner, which beat with the fever's music.</summary>
+    /// <summary>A blaze that shows for as long as the fever lasts.</summary>
     /// <param name="multiple">What the fever multiplies the score by.</param>
     public static UiNode Fever(float multiple)
     {
@@ -37,17 +37,23 @@ public static class FeedbackParts
             gap: 14,
             Skin.Text("Game_fever_banner", TextStyles.Title.Sized(64).Colored(Palette.RewardTop, Palette.Gold)),
             Skin.Literal($"x{multiple}", TextStyles.Popup.Colored(Color.White, Palette.Ice)));
+        var effect = Blaze(banner, Palette.FeverPink);
+        return Panel(effect).With(new CameraFeverViewController { EffectObject = effect });
+    }
+
+    /// <summary>A glowing rim, rays and a banner, which beat with the music. It starts hidden.</summary>
+    public static UiNode Blaze(UiNode banner, Color color)
+    {
         var effect = Panel(
             new UiNode().Sized(560, 560).Anchored(Anchor.Top, 0, 100)
-                .With(new Rays { Color = Palette.FeverPink.WithAlpha(0.55f) }),
-            Panel().With(new Rim { Color = Palette.FeverPink, Width = 52 }).As(out var glow),
-            Panel().With(new Rim { Color = Palette.FeverPink.Lighter(0.65f), Width = 11 }),
+                .With(new Rays { Color = color.WithAlpha(0.55f) }),
+            Panel().With(new Rim { Color = color, Width = 52 }).As(out var glow),
+            Panel().With(new Rim { Color = color.Lighter(0.65f), Width = 11 }),
             Panel().With(new Twinkles(Palette.RewardTop)),
             banner.AtMost(width: 420).Anchored(Anchor.Top, 0, -216).Pivoted(0.5f, 0.5f));
         var beat = new AnimationClip(BeatSeconds, Beat) { Loops = true };
         var enter = new AnimationClip(BeatSeconds, Enter) { Next = beat };
-        effect.Hidden().With(new Animator { Initial = enter });
-        return Panel(effect).With(new CameraFeverViewController { EffectObject = effect });
+        return effect.Hidden().With(new Animator { Initial = enter });
 
         void Enter(float share)
         {

@@ -20,8 +20,12 @@ public static partial class HudParts
             gap: 6, Skin.Text(key, TextStyles.Label), Skin.Text(out var wave, TextStyles.Label))
         .AtMost(width: 150).With(new WavePanelController { WaveText = wave });
 
-    public static UiNode Clock(out Label time) => Row(
-            gap: 6, Skin.InkedIcon(Icons.Clock, 40, Palette.Gold), Skin.Text(out time, TextStyles.Header))
+    public static UiNode Clock(out Label time) => Skin.Pill(
+            height: 58,
+            Palette.Ink.WithAlpha(0.58f),
+            Skin.InkedIcon(Icons.Clock, 44, Palette.Gold),
+            Skin.Text(out time, TextStyles.Header).Sized(width: 116))
+        .Padded(new Insets(8, 0, 18, 0))
         .With(new TimePanelController { TimeText = time });
 
     public static UiNode FeverBar(EmotionController emotion)
@@ -45,7 +49,9 @@ public static partial class HudParts
         var best = Skin.Pill(
             Skin.FlatIcon(Icons.Crown, 20, Palette.Gold), Skin.Text(out var bestText, TextStyles.Note.Sized(20)));
         (view.ScoreText, view.TopScoreText) = (scoreText, bestText);
-        return Column(gap: 4, score, best);
+        var panel = Column(gap: 4, score, best);
+        view.ScorePanel = panel;
+        return panel;
     }
 
     internal static UiNode SkillBadge()

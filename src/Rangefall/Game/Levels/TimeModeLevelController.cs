@@ -56,6 +56,11 @@ public sealed class TimeModeLevelController : LevelController
             case GameState.Start:
                 LeftTime = GameConfig.Instance.TimeModeConfig.PlayTimeS;
                 Logger.LogFormat($"time mode start, left time={LeftTime}s");
+                InvokeLevelDataChangeEvent();
+                break;
+            case GameState.Finish:
+                // The scene outlives the game by a moment, in which the time must not run out.
+                _isRuning = false;
                 break;
             case GameState.Finishing:
                 CurrentLevel.FinishGame();

@@ -9,12 +9,14 @@ namespace Rangefall.Weapons.Aim;
 /// <summary>The skeet mode's scope: a touch slows time and zooms in, and letting go fires through the hole.</summary>
 public sealed class SnipperAimViewController : Component
 {
+    // The pose that the scope gives the camera back in, and so the skeet mode's own.
+    public const float RestHeight = 1.5f;
+    public const float RestPitch = -6;
+
     private const float SlowDownScale = 0.5f;
     private const float SlowDownTime = 3;
     private const float Zoom = 0.5f;
     private const float AutoShootDelay = 0.1f;
-    private const float RestHeight = 1.5f;
-    private const float RestPitch = -6;
 
     // Far enough to cut away the gun, in which the camera then stands.
     private const float ScopedNearPlane = 2;
@@ -122,12 +124,12 @@ public sealed class SnipperAimViewController : Component
         SnipperPanel.IsShown = false;
     }
 
-    protected override void OnDestroy()
+    protected override void OnDisable()
     {
         // A closed scope has already given the camera back, and by now it may be on its way home.
         if (SnipperPanel.IsShown && Camera.MainOrNull is { IsActive: true })
         {
-            ResetSnipperCamera(stopShake: true);
+            CloseSniperSight();
         }
     }
 

@@ -22,11 +22,11 @@ public static class ScopeSprites
         sketch.Fill(glass, Brush.Outwards(clear, clear, clear, clear, Palette.Cobalt.WithAlpha(0.4f)))
             .Gloss(Circle(Middle, Middle, Glass - 12) - Circle(Middle + 16, Middle + 20, Glass - 4))
             .Inked((posts + hairs).Around(4, Middle, Middle), Color.White, outline: 1.8f)
-            .Inked(Circle(Middle, Middle, 26) - Circle(Middle, Middle, 23.5f), Color.White, outline: 1.6f)
+            .Inked(Circle(Middle, Middle, 25).Edge(2.5f), Color.White, outline: 1.6f)
             .Inked(Circle(Middle, Middle, 4), Palette.Coral, outline: 2)
-            .Inked(Circle(Middle, Middle, 222) - glass, Brush.Down(Palette.Teal, Palette.DeepTeal), outline: 4)
+            .Inked(Circle(Middle, Middle, 210).Edge(24), Brush.Down(Palette.Teal, Palette.DeepTeal), outline: 4)
             .Fill(Box(Middle - 1.5f, Middle - 219, 3, 10).Around(48, Middle, Middle), Palette.Ink.WithAlpha(0.45f))
-            .Inked(Circle(Middle, Middle, Glass + 10) - glass, Brush.Down(Palette.RewardTop, Palette.Amber))
+            .Inked(Circle(Middle, Middle, Glass + 5).Edge(10), Brush.Down(Palette.RewardTop, Palette.Amber))
             .Inked(Box(Middle - 15, Middle - 227, 30, 24, radius: 7).Around(4, Middle, Middle), Palette.Cream);
     });
 }

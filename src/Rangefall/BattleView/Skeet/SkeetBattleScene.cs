@@ -91,7 +91,7 @@ public static class SkeetBattleScene
         var awards = prizes = Column(gap: 8).Named("Prizes").Anchored(Anchor.Center, y: 96).Pivoted(0.5f, 1);
         var cheer = Panel(
             Skin.Sunburst(760, Palette.RewardTop.WithAlpha(0.7f)).Anchored(Anchor.Center, y: 150),
-            Panel().With(new Confetti { Count = 50 }));
+            Panel().With(new Confetti()));
         var ribbon = Skin.Ribbon(Skin.Text(out title, TextStyles.Title)).Sized(width: 540)
             .Anchored(Anchor.Center, y: 150);
         var panel = Panel(cheer, ribbon, awards).Named("StageResult").Hidden();

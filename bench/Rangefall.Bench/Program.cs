@@ -1,4 +1,10 @@
 using Rangefall.Bench;
 
+if (args is ["balance", .. var parts])
+{
+    BalanceBench.Run(parts);
+    return;
+}
+
 using var rig = new Rig();
 StressBench.Run(rig);

@@ -1,6 +1,8 @@
+using Rangefall.Art.Sceneries;
 using Rangefall.Data.Tables;
 using Rangefall.Game.Levels;
 using Rangefall.Game.Targets;
+using Rangefall.Weapons.Bullets;
 using Rangefall.Weapons.Guns;
 
 namespace Rangefall.Testing;
@@ -30,13 +32,13 @@ public sealed partial class ScriptedPlayer
     /// <summary>About how long a target has until it leaves the foot of the screen.</summary>
     private static float SecondsLeft(HittedController target)
     {
-        var (height, rise) = (MathF.Max(target.Node.Position.Y - Art.Scenery.Stage.GroundY, 0), target.Body!.Velocity.Y);
-        var gravity = -PhysicsWorld.Gravity.Y;
+        var height = MathF.Max(target.Node.Position.Y - Stage.GroundY, 0);
+        var (rise, gravity) = (target.Body!.Velocity.Y, -PhysicsWorld.Gravity.Y);
         return (rise + MathF.Sqrt(rise * rise + 2 * gravity * height)) / gravity;
     }
 
     private static float BlastRadius(GunController gun) => gun.BulletTemplateData.Type
-        is BulletTemplateData.BulletType.RPGBullet or BulletTemplateData.BulletType.GrenadeBullet
+        is BulletType.RPGBullet or BulletType.GrenadeBullet
         ? gun.BulletTemplateData.Attribute.GetPercentValue(BulletAttribute.Range)
         : 0;
 
@@ -62,7 +64,9 @@ public sealed partial class ScriptedPlayer
         return best;
     }
 
-    /// <summary>Whether the player sees a bomb on the way to a target or beside it, and has the nerve to wait.</summary>
+    /// <summary>
+    /// Whether the player sees a bomb on the way to a target or beside it, and has the nerve to wait.
+    /// </summary>
     private bool IsGuardedByBomb(HittedController target, GunController gun)
     {
         var (muzzle, place) = (gun.Node.Position, target.Node.Position);

@@ -41,11 +41,15 @@ public sealed partial class ScriptedPlayer
 
     private static bool IsScoped => (Game.TimeScaleType & TimeScaleType.Player) != 0;
 
-    /// <summary>Where on the screen a target is aimed at: ahead of it, unless the game's aim assist sees to that.</summary>
+    /// <summary>
+    /// Where on the screen a target is aimed at: ahead of it, unless the game's aim assist sees to that.
+    /// </summary>
     private static Vector2 Mark(HittedController target, GunController gun)
     {
-        var (place, speed) = (target.Node.Position, gun.BulletTemplateData.Attribute.GetPercentValue(BulletAttribute.Speed));
-        var lead = GameConfig.Instance.AutoAimInDistance ? 0 : LeadShare * Vector3.Distance(place, gun.Node.Position) / speed;
+        var place = target.Node.Position;
+        var speed = gun.BulletTemplateData.Attribute.GetPercentValue(BulletAttribute.Speed);
+        var flight = Vector3.Distance(place, gun.Node.Position) / speed;
+        var lead = GameConfig.Instance.AutoAimAngle ? 0 : LeadShare * flight;
         var mark = Seen(place + target.Body!.Velocity * lead);
         return IsScoped ? mark - SnipperAimViewController.BaseAimOffsetY.XY : mark;
     }

@@ -5,7 +5,9 @@ using Rangefall.Game.Flow;
 
 namespace Rangefall.Testing;
 
-/// <summary>Plays a battle of any mode as a practised person does: by pointer and keys, late and a little off.</summary>
+/// <summary>
+/// Plays a battle of any mode as a practised person does: by pointer and keys, late and a little off.
+/// </summary>
 /// <remarks>It leaves the pause, revive and result pages to whoever drives it.</remarks>
 public sealed partial class ScriptedPlayer(int seed)
 {
@@ -48,7 +50,9 @@ public sealed partial class ScriptedPlayer(int seed)
     }
 
     private static PlayerSkillSelectViewController? SkillPick() =>
-        WindowManager.Instance.GetWindowBy(WindowIds.SkillSelectUI)?.Controller as PlayerSkillSelectViewController;
+        WindowManager.Instance.GetWindowBy(WindowIds.SkillSelectUI) is { Roots: [var root, ..] }
+            ? root.Get<PlayerSkillSelectViewController>()
+            : null;
 
     private void TakeSkill(PlayerSkillSelectViewController pick)
     {

@@ -1,10 +1,28 @@
-using Rangefall.Game.Flow;
+using Rangefall.Data.Config;
 
 namespace Rangefall.Testing;
 
 public sealed partial class TestGame
 {
-    /// <summary>Lets the scripted player play until the condition holds, and answers the seconds that it took.</summary>
+    /// <summary>Makes the game start with that gun in hand, and without the first-play guide.</summary>
+    public void Equip(int gunId, int grenadeId = 0)
+    {
+        Save.MyHintManager.FirstHintGuide = false;
+        Save.ProductData.UnlockItem(gunId, needAnimation: false);
+        Save.EquipmentData.Weapon1.ItemId = gunId;
+        if (grenadeId != 0)
+        {
+            Save.ProductData.UnlockItem(grenadeId, needAnimation: false);
+            Save.EquipmentData.WeaponGrenade.ItemId = grenadeId;
+        }
+
+        GameSettings.Save();
+        Restart();
+    }
+
+    /// <summary>
+    /// Lets the scripted player play until the condition holds, and answers the seconds that it took.
+    /// </summary>
     public float PlayUntil(ScriptedPlayer player, Func<bool> condition, float within = 1800)
     {
         var start = Time.RealNow;
@@ -27,8 +45,4 @@ public sealed partial class TestGame
             return false;
         }
     }
-
-    /// <summary>Lets the scripted player play the running battle until it is lost or over.</summary>
-    public float PlayOut(ScriptedPlayer player) =>
-        PlayUntil(player, static () => GameController.Instance.State == GameState.Finishing);
 }

@@ -24,7 +24,7 @@ public sealed class EveryGunTests
     public void A_gun_presses_the_home_screens_buttons_kills_thrown_targets_and_reloads(int gunId)
     {
         using var game = TestGame.Start(seed: gunId);
-        ShootingRange.Equip(game, gunId);
+        game.Equip(gunId);
         game.AwaitHome();
         ShootWithoutSideEffects(game, "Logo");
         ShootWithoutSideEffects(game, "Arcade");

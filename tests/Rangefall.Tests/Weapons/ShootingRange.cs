@@ -1,5 +1,4 @@
 using Rangefall.BattleView;
-using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 using Rangefall.Game.Flow;
@@ -24,7 +23,7 @@ internal sealed class ShootingRange : IDisposable
 
     public ShootingRange(int gunId, int grenadeId = 0)
     {
-        Equip(Game, gunId, grenadeId);
+        Game.Equip(gunId, grenadeId);
         Game.Save.MyRecordData.IsAutoAimOn = false;
         Game.StartMode();
         LevelController.Instance!.IsEnabled = false;
@@ -50,22 +49,6 @@ internal sealed class ShootingRange : IDisposable
     {
         get => Gun.CurrentAttribute[GunAttribute.ClipSize];
         set => Gun.CurrentAttribute[GunAttribute.ClipSize] = value;
-    }
-
-    /// <summary>Makes the game start with that gun in hand, and without the first-play guide.</summary>
-    public static void Equip(TestGame game, int gunId, int grenadeId = 0)
-    {
-        game.Save.MyHintManager.FirstHintGuide = false;
-        game.Save.ProductData.UnlockItem(gunId, needAnimation: false);
-        game.Save.EquipmentData.Weapon1.ItemId = gunId;
-        if (grenadeId != 0)
-        {
-            game.Save.ProductData.UnlockItem(grenadeId, needAnimation: false);
-            game.Save.EquipmentData.WeaponGrenade.ItemId = grenadeId;
-        }
-
-        GameSettings.Save();
-        game.Restart();
     }
 
     public static Vector2 ScreenOf(float x, float y) =>

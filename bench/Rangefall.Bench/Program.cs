@@ -1,10 +1,28 @@
 using Rangefall.Bench;
 
-if (args is ["balance", .. var parts])
+string[] speed = ["stress", "battle", "logic", "start", "memory"];
+Dictionary<string, Action> commands = new()
 {
-    BalanceBench.Run(parts);
-    return;
+    ["stress"] = StressBench.Run,
+    ["battle"] = BattleBench.Run,
+    ["logic"] = LogicBench.Run,
+    ["start"] = StartBench.Run,
+    ["memory"] = MemoryBench.Run,
+    ["balance"] = () => BalanceBench.Run(args[1..]),
+    [StartBench.BareWindow] = StartBench.ShowBareWindow,
+    [StartBench.Game] = StartBench.ShowHome,
+};
+
+if (args is [])
+{
+    return speed.Count(name => Child.Run(name) != 0);
 }
 
-using var rig = new Rig();
-StressBench.Run(rig);
+if (!commands.TryGetValue(args[0], out var command))
+{
+    Console.Error.WriteLine($"There is no measurement '{args[0]}'. Try one of: {string.Join(", ", commands.Keys)}.");
+    return 1;
+}
+
+command();
+return 0;

@@ -8,7 +8,6 @@ namespace Rangefall.Bench;
 /// <summary>The real window without its frame cap, and the ways of measuring what runs in it.</summary>
 internal sealed class Rig : IDisposable
 {
-    private const int Rounds = 20;
     private const int FramesInRound = 20;
 
     private readonly GameWindow _window = new(new WindowOptions { Size = new PixelSize(720, 1280), FrameCap = null });
@@ -16,10 +15,11 @@ internal sealed class Rig : IDisposable
     /// <summary>Has a test's engine or game draw in this window.</summary>
     public RuntimeOptions InWindow(RuntimeOptions options) => options with { Graphics = _window.Graphics };
 
-    public void Step(TestRuntime engine, int frames = 1)
+    public void Step(TestRuntime engine, int frames = 1, Action? play = null)
     {
         for (var i = 0; i < frames; i++)
         {
+            play?.Invoke();
             _window.Step(engine.Runtime, TestRuntime.FrameTime);
         }
     }
@@ -27,24 +27,27 @@ internal sealed class Rig : IDisposable
     /// <summary>
     /// Times blank frames and the scene's by turns, so that whatever else the machine does hits both.
     /// </summary>
-    public FrameTimes Time(TestRuntime engine)
+    /// <param name="play">Gives each frame its input.</param>
+    public FrameTimes Time(TestRuntime engine, int frames, Action? play = null)
     {
         List<double> blank = [], scene = [];
-        for (var round = 0; round < Rounds; round++)
+        while (scene.Count < frames)
         {
             blank.AddRange(TimeRound(_window.ShowBlank));
-            scene.AddRange(TimeRound(() => Step(engine)));
+            scene.AddRange(TimeRound(() => Step(engine, play: play)));
         }
 
         return new FrameTimes(blank, scene);
     }
 
-    public double BytesPerFrame(TestRuntime engine, int frames)
+    public double BytesPerFrame(TestRuntime engine, int frames, Action? play = null)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(engine, frames);
+        Step(engine, frames, play);
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
     }
+
+    public void ShowBlank() => _window.ShowBlank();
 
     public void Dispose() => _window.Dispose();
 

@@ -11,7 +11,7 @@ namespace Rangefall.Art;
 public static class Warmup
 {
     /// <summary>Returns at once; the work goes on on other threads, what is needed soonest first.</summary>
-    public static void Start() => Task.Run(() => Log.Guard(() =>
+    public static Task Start() => Task.Run(() => Log.Guard(() =>
     {
         SoundLibrary.Warm();
         TargetModels.All.Warm();

@@ -15,8 +15,13 @@ public sealed partial class TestGame : TestRuntime
 
     private readonly Func<Platform, Platform>? _services;
 
-    private TestGame(int seed, IStorage? storage, TestLog? log, Func<Platform, Platform>? services)
-        : base(seed, storage, log) => _services = services;
+    private TestGame(
+        int seed,
+        IStorage? storage,
+        TestLog? log,
+        Func<Platform, Platform>? services,
+        Func<RuntimeOptions, RuntimeOptions>? configure)
+        : base(seed, storage, log, configure) => _services = services;
 
     public PlayerSaveData Save => GameSettings.Instance.PlayerSaveData;
 
@@ -26,9 +31,13 @@ public sealed partial class TestGame : TestRuntime
     /// <summary>Starts the game and waits until the splash has given way to the main scene.</summary>
     /// <param name="services">Puts the test's own services in the place of stand-ins.</param>
     public static TestGame Start(
-        int seed = 1, IStorage? storage = null, TestLog? log = null, Func<Platform, Platform>? services = null)
+        int seed = 1,
+        IStorage? storage = null,
+        TestLog? log = null,
+        Func<Platform, Platform>? services = null,
+        Func<RuntimeOptions, RuntimeOptions>? configure = null)
     {
-        var game = new TestGame(seed, storage, log, services);
+        var game = new TestGame(seed, storage, log, services, configure);
         game.Boot();
         game.DismissGift();
         return game;

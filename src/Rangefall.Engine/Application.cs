@@ -11,6 +11,9 @@ public static class Application
     /// <summary>A text that is the same on every start on this machine.</summary>
     public static string DeviceId => Options.DeviceId;
 
+    /// <inheritdoc cref="RuntimeOptions.SystemLanguage"/>
+    public static string SystemLanguage => Options.SystemLanguage;
+
     public static bool IsPaused { get; internal set; }
 
     public static bool IsQuitting { get; private set; }

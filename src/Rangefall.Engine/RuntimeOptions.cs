@@ -18,6 +18,9 @@ public sealed record RuntimeOptions
 
     public string DeviceId { get; init; } = "unknown-device";
 
+    /// <summary>The language of the player's system, as a tag such as "en-GB" or "zh-Hant-TW".</summary>
+    public string SystemLanguage { get; init; } = Localization.DefaultLanguage;
+
     public IGraphics Graphics { get; init; } = new BlankGraphics();
 
     public Action<Uri>? OpenBrowser { get; init; }

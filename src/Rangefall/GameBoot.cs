@@ -14,7 +14,9 @@ using Rangefall.Game.Targets;
 using Rangefall.Menus.Home;
 using Rangefall.Menus.Labels;
 using Rangefall.Menus.LoginGifts;
+using Rangefall.Menus.Ranking;
 using Rangefall.Menus.SceneMap;
+using Rangefall.Menus.Settings;
 using Rangefall.Menus.TopBar;
 using Rangefall.Services;
 
@@ -44,6 +46,8 @@ public static class GameBoot
         SceneLoader.Register(MainScene.Name, MainScene.Build);
         SceneLoader.Register(WindowIds.CommonDialog, CommonDialogScene.Build);
         SceneLoader.Register(WindowIds.FloatingWindow, FloatingWindowScene.Build);
+        SceneLoader.Register(WindowIds.RankWindow, RankScene.Build);
+        SceneLoader.Register(WindowIds.Setting, SettingScene.Build);
         SceneLoader.Register(WindowIds.Start, StartScene.Build);
         SceneLoader.Register(WindowIds.TopBar, TopBarScene.Build);
         SceneLoader.Register(WindowIds.Waiting, WaitingScene.Build);

@@ -81,12 +81,14 @@ public static partial class Skin
     }
 
     /// <summary>A line for the player to write in, with the text of a key as a hint while it is empty.</summary>
-    public static UiNode TextField(out TextField field, float width, int maxLength, string? hintKey = null)
+    public static UiNode TextField(
+        out TextField field, float width, int maxLength, string? hintKey = null, Icon? icon = null)
     {
         var line = Text(out var label, TextStyles.Body.Sized(24), TextAlign.Left).Stretched(new Insets(4, 0));
         var hint = hintKey is null ? null : Text(hintKey, TextStyles.Body.Colored(Palette.Locked), TextAlign.Left);
         field = new TextField { Label = label, Placeholder = hint?.Stretched(line.Margin), MaxLength = maxLength };
+        var room = Panel(hint is null ? [line] : [hint, line]).Stretched(new Insets(14, 0, icon is null ? 14 : 46, 0));
         return new UiNode("Field").Sized(width, FieldHeight).Backed(FieldPlate)
-            .With(Panel(hint is null ? [line] : [hint, line]).Stretched(new Insets(14, 0))).With(field);
+            .With(icon is null ? [room] : [room, FlatIcon(icon, 28).Anchored(Anchor.Right, -14)]).With(field);
     }
 }

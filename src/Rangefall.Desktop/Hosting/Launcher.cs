@@ -62,6 +62,7 @@ public sealed class Launcher(string description, Action boot)
             Log = log,
             Seed = seed,
             DeviceId = Machine.DeviceId,
+            SystemLanguage = Machine.Language,
             Graphics = window.Graphics,
             OpenBrowser = Machine.OpenBrowser,
         });

@@ -1,4 +1,5 @@
 using Rangefall.Foundation.Windows;
+using Rangefall.Menus.Settings;
 using Rangefall.Services.Ads;
 using Rangefall.Services.AntiAddiction;
 using Rangefall.Services.Leaderboard;
@@ -24,6 +25,7 @@ internal static class OnlineServices
         new AdsManager(),
         new ConditionManager(),
         new LeaderBoardManager(),
+        new CodeRedeemer(),
         new NativeShare(),
         new PaymentCallbackManager(),
         new TransferGreeter());
@@ -34,6 +36,7 @@ internal static class OnlineServices
         AdsManager.Instance = null!;
         ConditionManager.Instance = null!;
         LeaderBoardManager.Instance = null!;
+        CodeRedeemer.Instance = null!;
         NativeShare.Instance = null!;
         AntiAddictionManager.SessionId = "";
         TransferGreeter.IsDue = false;

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Rangefall.Data.Config;
 using Rangefall.Data.Save;
 using Rangefall.Data.Tables;
@@ -6,13 +5,12 @@ using Rangefall.Tests.Data;
 
 namespace Rangefall.Tests.Content;
 
-/// <summary>The base of the checks on the shipped content. A check reports every fault that it finds.</summary>
-public abstract class ContentCheck : IDisposable
+/// <summary>The base of the checks on the shipped tables and art, which need no scene.</summary>
+public abstract class ContentCheck : Checklist
 {
     protected const int MagicLampId = 140;
 
     private readonly TestData _game = new();
-    private readonly List<string> _faults = [];
 
     protected static GameConfig Config => GameConfig.Instance;
 
@@ -20,13 +18,6 @@ public abstract class ContentCheck : IDisposable
         [PlayLevelType.NormalLevel, PlayLevelType.TimeLevel, PlayLevelType.SkeetLevel];
 
     protected PlayerSaveData NewSave => _game.Save;
-
-    public void Dispose()
-    {
-        _game.Dispose();
-        GC.SuppressFinalize(this);
-        Assert.True(_faults.Count == 0, string.Join('\n', _faults.Distinct()));
-    }
 
     protected static ItemInfoTemplate? Item(int id) => TemplateDataManager.ItemTemplateManager.Get(id);
 
@@ -42,12 +33,5 @@ public abstract class ContentCheck : IDisposable
     protected static bool CountsFrom(int first, IEnumerable<int> ids) =>
         ids.Any() && ids.Index().All(entry => entry.Item == first + entry.Index);
 
-    /// <summary>Notes a fault in the words of the condition that failed, and goes on.</summary>
-    protected void Check(object? subject, bool holds, [CallerArgumentExpression(nameof(holds))] string rule = "")
-    {
-        if (!holds)
-        {
-            _faults.Add($"{subject}: expected {rule}");
-        }
-    }
+    protected override void EndGame() => _game.Dispose();
 }

@@ -1,49 +1,85 @@
 using Rangefall.Data.Config;
-using Rangefall.Data.Save;
-using Rangefall.Foundation.Sound;
+using Rangefall.Foundation;
+using Rangefall.Foundation.Windows;
+using Rangefall.Foundation.Windows.Toasts;
+using Rangefall.Game.Flow;
+using Rangefall.Services.AntiAddiction;
+using static Rangefall.Services.AntiAddiction.AntiAddictionCode;
 
 namespace Rangefall.Menus.Settings;
 
-/// <summary>Applies the player's settings.</summary>
-public static class SettingViewController
+/// <summary>The settings window. Every change takes effect at once, and is written when the window closes.</summary>
+public sealed partial class SettingViewController : WindowController
 {
-    private const float DefaultMusicVolume = -9;
+    public required Toggle MusicToggle { get; init; }
 
-    private static readonly string[] _languageCodes = ["en", "zh-CN", "ja", "ko", "ru", "fr", "de"];
-    private static float _originalMusicVolumn;
+    public required Toggle EffectToggle { get; init; }
 
-    private static RecordData Records => GameSettings.Instance.PlayerSaveData.MyRecordData;
+    public required Toggle AutoAimToggle { get; init; }
 
-    private static AudioMixer Mixer => SoundManager.Instance.MasterAudioMixer;
+    public required Toggle ShakeScreenToggle { get; init; }
 
-    /// <summary>Puts the saved settings into effect at start-up.</summary>
-    public static void LoadSetting()
+    public required Pager LanguageScroll { get; init; }
+
+    public required Pager QualityScroll { get; init; }
+
+    public required TextField RedeemCodeInputer { get; init; }
+
+    protected override Action BackAction => OnBack;
+
+    public static void OnTransfer() => WindowManager.Instance.OpenWindow(WindowIds.TransferWindow);
+
+    public static void OnRealName() => GameController.Instance.AntiAddictionManager.OpenRealName(OnRealNameResult);
+
+    public void OnRedeem() => CodeRedeemer.Instance.Redeem(RedeemCodeInputer.Text);
+
+    public void OnBack()
     {
-        _originalMusicVolumn = Mixer.GetFloat(MixerNames.MusicVolume) ?? DefaultMusicVolume;
-        OnMusicChanged(Records.IsMusicOn);
-        OnEffectChanged(Records.IsEffectOn);
-        GameConfig.Instance.AutoAimAngle = Records.IsAutoAimOn;
-        Records.LanguageId = Math.Clamp(Records.LanguageId, 0, _languageCodes.Length - 1);
-        Localization.Language = _languageCodes[Records.LanguageId];
+        Close();
+        GameSettings.Save();
     }
 
-    public static void OnMusicChanged(bool isOn)
+    protected override void OnStart()
     {
-        Records.IsMusicOn = isOn;
-        Mixer.SetFloat(MixerNames.MusicVolume, isOn ? _originalMusicVolumn : Decibel.Silence);
-        if (isOn)
-        {
-            SoundManager.Instance.MusicAudioSource.Play();
-        }
-        else
-        {
-            SoundManager.Instance.MusicAudioSource.Stop();
-        }
+        Bind(MusicToggle, Records.IsMusicOn, OnMusicChanged);
+        Bind(EffectToggle, Records.IsEffectOn, OnEffectChanged);
+        Bind(AutoAimToggle, Records.IsAutoAimOn, OnAutoAimChanged);
+        Bind(ShakeScreenToggle, Records.IsShakeScreenOn, OnShakeScreenChanged);
+        Bind(LanguageScroll, Records.LanguageId, OnChangeLanguage);
+        Bind(QualityScroll, Records.QualityId, OnChangeQuality);
     }
 
-    public static void OnEffectChanged(bool isOn)
+    // The handler comes second, or opening the window would start the music again.
+    private static void Bind(Toggle toggle, bool isOn, Action<bool> onChanged)
     {
-        Records.IsEffectOn = isOn;
-        Mixer.SetFloat(MixerNames.SoundEffectVolume, isOn ? 0 : Decibel.Silence);
+        toggle.IsOn = isOn;
+        toggle.Changed += onChanged;
+    }
+
+    private static void Bind(Pager pager, int page, Action<int> onChanged)
+    {
+        pager.Page = page;
+        pager.PageChanged += onChanged;
+    }
+
+    private static void OnRealNameResult(int result, string message)
+    {
+        Logger.LogFormat($"real name result={result}({AntiAddictionManager.CallbackCodeToString(result)})");
+        if (result is None or RealNameSuccess)
+        {
+            FloatingWindowController.SimpleFloatPrompt(
+                Localization.Get("UI_REALNAME_verifyOK"), FloatingWindowType.Green);
+        }
+        else if (result is RealNameFailed)
+        {
+            FloatingWindowController.SimpleFloatPrompt(
+                Localization.Get("UI_REALNAME_verifyFail"), FloatingWindowType.Red);
+        }
+
+        if (result is RealNameSuccess or UserTypeChanged
+            && RealNameResponse.Parse(message) is { AccessToken: { Length: > 0 } token })
+        {
+            GameSettings.Instance.PlayerSaveData.RealNameData.Pi = token;
+        }
     }
 }

@@ -1,0 +1,48 @@
+using System.Globalization;
+using Rangefall.Foundation.Windows.Toasts;
+using Rangefall.Services.Leaderboard;
+
+namespace Rangefall.Menus.Ranking;
+
+public sealed partial class LeaderBoardWindowController
+{
+    private const int LongestName = 12;
+
+    public required TextField InputNameField { get; init; }
+
+    private static string NickName => LeaderBoardManager.GetNickName(LeaderBoardManager.GetPlayerName());
+
+    public static string FormatName(string name) => LeaderBoardManager.Clean(name);
+
+    private void OnNameChanged(string text)
+    {
+        // Counted in whole characters, so that the cut never leaves half of one.
+        if (new StringInfo(text) is { LengthInTextElements: > LongestName } characters)
+        {
+            InputNameField.Text = characters.SubstringByTextElements(0, LongestName);
+            FloatingWindowController.SimpleFloatPrompt(Localization.Get("Error_InputLength"), FloatingWindowType.Red);
+        }
+    }
+
+    private void OnNameEdited(string text)
+    {
+        var name = InputNameField.Text = FormatName(text);
+        if (string.IsNullOrWhiteSpace(name))
+        {
+            FloatingWindowController.SimpleFloatPrompt(Localization.Get("Error_InputEmpty"), FloatingWindowType.Red);
+            InputNameField.Text = NickName;
+        }
+        else if (name != NickName)
+        {
+            LeaderBoardManager.Instance.UpdateUserName(name, OnRenamed);
+        }
+    }
+
+    private void OnRenamed()
+    {
+        if (this.Exists())
+        {
+            LoadLeaderboard(_currentLeaderBoardType);
+        }
+    }
+}

@@ -1,0 +1,137 @@
+using System.Net;
+using Newtonsoft.Json;
+using Rangefall.BattleView.Pickups;
+using Rangefall.Data.Config;
+using Rangefall.Data.Save;
+using Rangefall.Data.Tables;
+using Rangefall.Foundation;
+using Rangefall.Foundation.Windows;
+using Rangefall.Foundation.Windows.Toasts;
+using Rangefall.Game.Flow;
+using Rangefall.Services.Payments;
+using Rangefall.Services.Web;
+
+namespace Rangefall.Menus.Settings;
+
+/// <summary>
+/// Trades gift codes for their prizes. It lives in the main scene, because the service uses a code up whether or not
+/// the settings are still open when it replies.
+/// </summary>
+public sealed class CodeRedeemer : Component
+{
+    private const float RestSeconds = 3;
+    private const string Source = Statistics.ItemSource.RedeemCode;
+
+    private bool _redeemClickFlag;
+
+    public static CodeRedeemer Instance { get; internal set; } = null!;
+
+    private static PlayerSaveData Save => GameSettings.Instance.PlayerSaveData;
+
+    /// <summary>Does nothing while another code is on its way, and for a little while after its reply.</summary>
+    public void Redeem(string code)
+    {
+        if (!_redeemClickFlag && code.Length > 0)
+        {
+            _redeemClickFlag = true;
+            this.StartRoutine(Exchange(code));
+        }
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    private static void HandleReply(WebCall call)
+    {
+        Logger.LogFormat($"redeem :{call.Text}");
+        if (call.Json<RedeemResult>() is not { } result)
+        {
+            Logger.LogErrorFormat($"redeem failed: {call.Error ?? "the reply cannot be read"}");
+        }
+        else if (result.ErrorKey is { } key)
+        {
+            FloatingWindowController.SimpleFloatPrompt(Localization.Get(key), FloatingWindowType.Red);
+        }
+        else
+        {
+            Deliver(SimpleItemNum.ParseSimpleItemList(result.Items));
+        }
+    }
+
+    private static void Deliver(List<SimpleItemNum> prizes)
+    {
+        var (weapons, announced) = (new List<int>(), 0);
+        foreach (var (id, count) in prizes)
+        {
+            var item = TemplateDataManager.ItemTemplateManager.Get(id);
+            if (item?.Type == ItemType.Weapon)
+            {
+                weapons.Add(id);
+                continue;
+            }
+
+            if (id == (int)ItemId.Gold)
+            {
+                CoinController.AddObject(Screen.Center, CoinController.Type.Gold, count, Source, needNumberLable: true);
+            }
+            else
+            {
+                Save.Inventory.Add(id, count, Source);
+            }
+
+            if (item is not null)
+            {
+                FloatingWindowController.SimpleFloatPrompt(
+                    $"{Localization.Get("Rwd_receive")} {item.Name} X {count}", FloatingWindowType.Green, announced++);
+            }
+        }
+
+        if (weapons.Count > 0)
+        {
+            Unlock(weapons);
+        }
+    }
+
+    private static void Unlock(List<int> weapons)
+    {
+        var refund = new ItemReturnGoldUtil();
+        foreach (var id in weapons)
+        {
+            refund.AddItem(id);
+            Save.ProductData.UnlockItem(id, needAnimation: false);
+        }
+
+        GameController.Instance.PresentNewWeapons(weapons);
+        refund.ReturnMoney();
+    }
+
+    private IEnumerator<Wait> Exchange(string code)
+    {
+        WindowManager.Instance.OpenWindow(WindowIds.Waiting);
+        var query = $"uid={WebUtility.UrlEncode(Save.MyRecordData.GetUid())}&code={WebUtility.UrlEncode(code)}";
+        var call = WebCall.Get($"{GameSettings.GameSettingInfo.RedeemUrl}/exchange.php?&{query}");
+        yield return call.Send();
+
+        this.StartRoutine(MyUtils.DelayTask(RestSeconds, () => _redeemClickFlag = false, isRealTime: true));
+        WindowManager.Instance.CloseWindow(WindowIds.Waiting);
+        HandleReply(call);
+    }
+
+    private sealed class RedeemResult
+    {
+        [JsonProperty("code")]
+        public int Code { get; init; } = -1;
+
+        /// <summary>The prizes, such as "1:500=1003:1".</summary>
+        [JsonProperty("items")]
+        public string Items { get; init; } = "";
+
+        public string? ErrorKey => Code switch
+        {
+            0 => null,
+            100 => "UI_ERROR_EXCHANGE_CODE_NOT_FOUND",
+            101 => "UI_ERROR_EXCHANGE_CODE_USED",
+            102 => "UI_ERROR_EXCHANGE_CODE_SAME_TYPE",
+            _ => "UI_ERROR_UNKOWN",
+        };
+    }
+}

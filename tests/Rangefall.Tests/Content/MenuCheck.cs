@@ -1,0 +1,127 @@
+using Rangefall.Data.Tables;
+using Rangefall.Foundation.Windows;
+using Rangefall.Foundation.Windows.CommonDialogs;
+using Rangefall.Foundation.Windows.Toasts;
+using Rangefall.Menus.Achievements;
+using Rangefall.Menus.NewWeapon;
+using Rangefall.Menus.Ranking;
+using Rangefall.Services.Leaderboard;
+using Rangefall.Tests.Services;
+using static Rangefall.Foundation.Windows.WindowIds;
+
+namespace Rangefall.Tests.Content;
+
+public sealed class MenuCheck : SceneCheck
+{
+    // The home screen brings these, a battle those, and the toasts are raised by their own calls.
+    private static readonly string[] _openedOtherwise =
+    [
+        Start, TopBar, BattleMode1, BattleMode2, BattleMode3, BattleUI, SkillSelectUI, FloatingWindow,
+        AchieveFloatingWindow,
+    ];
+
+    private static IEnumerable<string> Ids =>
+        typeof(WindowIds).GetFields().Select(constant => (string)constant.GetRawConstantValue()!);
+
+    private static IEnumerable<int> Guns => TemplateDataManager.ItemTemplateManager.Rows
+        .Where(item => item.Type == ItemType.Weapon).Select(item => item.ItemId);
+
+    [Fact]
+    public void Every_window_has_a_scene_and_every_resource_can_be_made()
+    {
+        foreach (var id in Ids)
+        {
+            Check(id, SceneLoader.RegisteredNames.Contains(id));
+        }
+
+        foreach (var path in Resources.RegisteredPaths.ToList())
+        {
+            Check(path, Record.Exception(() => (Resources.Load<object>(path) as Template)?.Build()) is null);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Players), MemberType = typeof(SceneCheck))]
+    public void Every_menu_can_be_read(string language, bool ownsEverything)
+    {
+        Become(language, ownsEverything);
+        Inspect();
+        foreach (var id in Ids.Except(_openedOtherwise).Intersect(SceneLoader.RegisteredNames))
+        {
+            var window = Open(id, ContextOf(id));
+            Inspect(window.Roots);
+            Browse(window);
+            Close(window);
+        }
+
+        FloatingWindowController.SimpleFloatPrompt(Localization.Get("Error_no_weapon_info"), FloatingWindowType.Red);
+        AchieveFloatingWindowController.SimpleFloatPrompt(Localization.Get("AchieveName1"), AchievementIcon);
+        Game.Settle();
+        Inspect();
+    }
+
+    private static string AchievementIcon => TemplateDataManager.MyAchievementTemplateManager.Rows[0].Icon;
+
+    private static object? ContextOf(string id) => id switch
+    {
+        NewWeapon => new NewWeaponContext(NewWeaponContext.ContentType.Weapon, new Queue<int>(Guns)),
+        CommonDialog => new CommonDialogContext
+        {
+            Title = Localization.Get("Check_Pay_title"),
+            Content = Localization.Get("Check_Pay_content"),
+            OkText = Localization.Get("Check_Pay_ok"),
+            CancelText = Localization.Get("Check_Pay_cancel"),
+        },
+        _ => null,
+    };
+
+    /// <summary>Brings up what a window does not show at first.</summary>
+    private void Browse(Window window)
+    {
+        switch (window.WindowId)
+        {
+            case RankWindow:
+                CompareEveryGun(window);
+                break;
+            case TransferWindow:
+                Game.Click("Transfer_new");
+                Inspect(window.Roots);
+                break;
+            default:
+                ChooseEverything(window);
+                break;
+        }
+    }
+
+    /// <summary>Chooses every tab and every tile once, the innermost first.</summary>
+    private void ChooseEverything(Window window)
+    {
+        var seen = new HashSet<Toggle>();
+        while (Choices().LastOrDefault(choice => !seen.Contains(choice)) is { } choice && seen.Count < 200)
+        {
+            seen.Add(choice);
+            choice.Press();
+            Game.Step(2);
+            Inspect(window.Roots);
+        }
+
+        IEnumerable<Toggle> Choices() => Shown(window.Roots).Select(node => node.Get<Toggle>()).OfType<Toggle>()
+            .Where(toggle => toggle is { Group: not null, IsOn: false });
+    }
+
+    private void CompareEveryGun(Window window)
+    {
+        Game.Fetch("/user_update.php?uid=a&name=WWWWWWWWWWWW");
+        Game.Fetch($"/add.php?lb=1&uid=a&score={Fortune}");
+        var ranking = window.Roots[0].Require<LeaderBoardWindowController>();
+        ranking.LoadLeaderboard(LeaderBoardType.Classic);
+        Game.Settle();
+        var row = ranking.Parent.Children[0].Require<LeaderBoardItemController>();
+        foreach (var gunId in Guns)
+        {
+            row.UpdateBy(new(Rank: 100, Fortune, row.Name.Text, new ScoreExtraInfo { GunId = gunId }), isSelf: false);
+            row.GunButton.Press();
+            Inspect(window.Roots);
+        }
+    }
+}

@@ -12,10 +12,7 @@ public sealed class BattleCheck : SceneCheck
     public void Every_battle_and_its_pages_can_be_read(string language, bool ownsEverything)
     {
         Become(language, ownsEverything);
-        PlayLevelType[] modes = ownsEverything
-            ? [PlayLevelType.NormalLevel, PlayLevelType.TimeLevel, PlayLevelType.SkeetLevel]
-            : [PlayLevelType.NormalLevel];
-        foreach (var mode in modes.Where(mode => SceneLoader.RegisteredNames.Contains($"BattleMode{(int)mode + 1}")))
+        foreach (var mode in new[] { PlayLevelType.NormalLevel, PlayLevelType.TimeLevel, PlayLevelType.SkeetLevel })
         {
             Game.StartMode(mode);
             Game.Settle();
@@ -49,8 +46,9 @@ public sealed class BattleCheck : SceneCheck
         record.OnShare();
         Game.Settle();
         Inspect();
-        record.OnHome();
-        Game.Run(2);
+
+        // Going home could bring up a prompt or a new gun, which would stand in the way of the next battle.
+        Game.Restart();
 
         Window OpenPage(BattleUIType type)
         {

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Rangefall.Art.Skins;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 using Rangefall.Menus.Tasks;
@@ -21,6 +22,18 @@ public sealed partial class TextCheck : ContentCheck
             var (original, text) = (english.GetOrDefault(key), texts.GetOrDefault(key));
             Check(key, !string.IsNullOrWhiteSpace(original) && !string.IsNullOrWhiteSpace(text));
             Check(key, PlaceholdersOf(text).SetEquals(PlaceholdersOf(original)));
+        }
+    }
+
+    [Theory]
+    [InlineData(Localization.DefaultLanguage)]
+    [MemberData(nameof(Translations))]
+    public void Both_fonts_can_show_every_text(string language)
+    {
+        Localization.Language = language;
+        foreach (var (key, text) in Localization.Read(language))
+        {
+            Check($"{key} '{text}'", Fonts.Display.MissingFrom(text) + Fonts.Plain.MissingFrom(text) == "");
         }
     }
 

@@ -15,6 +15,7 @@ public sealed class SettingTests
     public void Settings_take_effect_at_once_and_are_written_on_the_way_out(bool byKey)
     {
         using var game = InSettings();
+        GameSettings.Save();
         var stored = game.Storage.ReadText(GameSettings.SaveFileName);
         Assert.Equal(Quality.High, Screen.Quality);
         foreach (var setting in new[] { "music", "effects", "autoaim", "shake" })
@@ -28,7 +29,8 @@ public sealed class SettingTests
         game.Click("NextLanguage");
         AssertChanged();
 
-        (byKey ? () => game.Press(Key.Escape) : (Action)(() => game.Click("Close")))();
+        Action leave = byKey ? () => game.Press(Key.Escape) : () => game.Click("Close");
+        leave();
         Assert.NotEqual(stored, game.Storage.ReadText(GameSettings.SaveFileName));
         game.Settle();
         Assert.True(game.Shows("Menus") && !game.Windows.Contains(WindowIds.Setting));

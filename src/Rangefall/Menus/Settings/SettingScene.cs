@@ -67,12 +67,13 @@ public static class SettingScene
     {
         var pages = Pages(words.Select(word => Stack(word).Padded(8, 0))).Named(name).Stretched(3).Having(out pager);
         var field = new UiNode().Sized(176, 52).Backed(Plates.Framed(16, Color.White, Palette.Ink)).With(pages);
-        var row = Row(
+        var dots = Skin.PageDots(pager).Anchored(Anchor.Bottom, y: -7).Scaled(0.75f);
+        return Row(
             gap: 6,
             Skin.RoundButton(Icons.Back, pager.Previous, size: 46).Named("Previous" + name),
             field,
-            Skin.RoundButton(Icons.Next, pager.Next, size: 46).Named("Next" + name));
-        return Column(gap: 4, row, Skin.PageDots(pager).Sized(height: 16).Scaled(0.75f)).Sized(280);
+            Skin.RoundButton(Icons.Next, pager.Next, size: 46).Named("Next" + name),
+            dots).Sized(280, 74);
     }
 
     private static UiNode AccountButton(Finish finish, string key, Action onClick, Icon icon) =>

@@ -48,7 +48,9 @@ public abstract class SceneCheck : Checklist
         Game.RunUntil(() => !window.Scene!.IsLoaded, within: 2);
     }
 
-    /// <summary>Checks all that is showing. A missing key or resource has failed the test already, by its log.</summary>
+    /// <summary>
+    /// Checks all that is showing. A missing key or resource has failed the test already, by its log.
+    /// </summary>
     protected void Inspect() => Inspect(SceneLoader.Loaded.SelectMany(scene => scene.Roots));
 
     protected void Inspect(IEnumerable<Node> roots)

@@ -57,7 +57,8 @@ public static class RankScene
             SelfPrompt = selfPrompt,
             GunInfoPanel = gunPanel,
         };
-        var title = Row(gap: 12, Skin.InkedIcon(Icons.Trophy, 60, Palette.Gold), Skin.Text("BU_rank", TextStyles.Title));
+        var trophy = Skin.InkedIcon(Icons.Trophy, 60, Palette.Gold);
+        var title = Row(gap: 12, trophy, Skin.Text("BU_rank", TextStyles.Title));
         var content = Skin.Backdrop(
             Skin.BackButton(window.OnBack).Anchored(Anchor.TopLeft, Skin.ScreenMargin, -92),
             title.Sized(450, 68).Anchored(Anchor.Top, y: -92),

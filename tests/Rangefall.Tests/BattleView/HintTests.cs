@@ -1,5 +1,6 @@
 using Rangefall.BattleView.Hints;
 using Rangefall.Game.Flow;
+using Rangefall.Game.Levels;
 
 namespace Rangefall.Tests.BattleView;
 
@@ -49,6 +50,20 @@ public sealed class HintTests : IDisposable
         _game.RunUntil(() => Hint.HintHand.IsShown && Hint.HintHand.Position.Y > 600);
         _game.Run(1.5f);
         Assert.Equal(GameState.Running, State);
+    }
+
+    [Fact]
+    public void No_targets_pile_up_while_a_new_player_reads_the_hint()
+    {
+        _game.StartMode();
+        _game.RunUntil(() => State == GameState.GuidePause);
+        var inTheAir = ItemGenerator.Instance.ItemSet.Count;
+
+        _game.Run(20);
+        Hint.HideHintMask();
+        _game.Step();
+
+        Assert.InRange(ItemGenerator.Instance.ItemSet.Count, 0, inTheAir);
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public sealed partial class ItemGenerator
     /// <summary>Raised one interval after a wave's last burst, or when the wave is cut short.</summary>
     public event Action<WaveTemplateData>? OnWaveGenerateFinish;
 
+    // The first-play guide freezes targets in the air: were the throws to go on, they would all fly at its end.
+    private static float ThrowDelta => GameController.Instance.State == GameState.GuidePause ? 0 : Time.UnscaledDelta;
+
     /// <summary>Starts a wave in place of any that is running. It takes its ids off the front of the list.</summary>
     public void GenerateWave(WaveGenerateInfo wave, List<int> itemList, ItemGenerateExtraInfo extraInfo = default)
     {
@@ -54,7 +57,10 @@ public sealed partial class ItemGenerator
             var burst = Math.Min(Rand.Range(wave.Data.MinBurst, wave.Data.MaxBurst + 1), remaining);
             remaining -= burst;
             ThrowBurst(wave.Data, itemList, burst);
-            yield return Wait.RealSeconds(interval);
+            for (var left = interval; left > 0; left -= ThrowDelta)
+            {
+                yield return Wait.NextFrame;
+            }
         }
 
         InvokeWaveGenerateFinish();
@@ -62,11 +68,7 @@ public sealed partial class ItemGenerator
 
     private void ThrowBurst(WaveTemplateData wave, List<int> itemList, int burst)
     {
-        while (_additionalItemList.TryDequeue(out var extra))
-        {
-            Throw(extra, posRange: "");
-        }
-
+        GenerateAdditionalItem();
         Logger.LogFormat($"burst num={burst}, time={Time.RealNow}, level={wave.LevelId}, wave={wave.WaveId}");
         var count = Math.Min(burst, itemList.Count);
         for (var i = 0; i < count; i++)
@@ -75,6 +77,14 @@ public sealed partial class ItemGenerator
         }
 
         itemList.RemoveRange(0, count);
+    }
+
+    private void GenerateAdditionalItem()
+    {
+        while (_additionalItemList.TryDequeue(out var id))
+        {
+            Throw(id, posRange: "");
+        }
     }
 
     private void InvokeWaveGenerateFinish()

@@ -5,7 +5,7 @@ namespace Rangefall.Data.Config;
 public sealed record GameSettingInfo
 {
     /// <summary>Part of the save's key: with another value, no existing save can be read.</summary>
-    public string SaveTitle { get; init; } = "Rangefall!";
+    public string SaveTitle { get; init; } = "";
 
     /// <summary>The subject of a share.</summary>
     public string GameTitle { get; init; } = "Rangefall";

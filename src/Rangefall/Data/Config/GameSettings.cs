@@ -11,6 +11,8 @@ public sealed partial class GameSettings
     public const string DeviceInfoKey = "DeviceInfo";
     public const string UserInfoKey = "UserInfo";
 
+    private const string UntitledSaveFileName = SaveFileName + "_untitled";
+
     private static GameSettings? _instance;
     private static bool _scheduleSave;
 
@@ -47,8 +49,10 @@ public sealed partial class GameSettings
         var baseAttributes = JsonContent.Read<PlayerBaseAttributeConfig>("Configs/PlayerBaseAttribute.json");
         PreferenceOrNew(DeviceInfoKey, () => Application.DeviceId);
 
+        // Without its title the real save would pass for a damaged one, so it is left alone until the title is back.
+        var file = GameSettingInfo.SaveTitle.Length > 0 ? IncomingSave.Settle(SaveFileName) : UntitledSaveFileName;
         _instance?.PlayerSaveData.Unload();
-        _instance = new GameSettings(baseAttributes, PlayerSaveData.Load(IncomingSave.Settle(SaveFileName)));
+        _instance = new GameSettings(baseAttributes, PlayerSaveData.Load(file));
 
         var records = _instance.PlayerSaveData.MyRecordData;
         if (records.CurrentSceneMapName.Length == 0)

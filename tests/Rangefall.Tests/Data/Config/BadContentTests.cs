@@ -53,18 +53,23 @@ public sealed class BadContentTests : IDisposable
     }
 
     [Fact]
-    public void Without_the_game_setting_the_game_starts_and_still_reads_its_save()
+    public void Without_the_game_setting_the_game_starts_and_leaves_the_save_for_its_return()
     {
         using var game = new TestData(_content);
         GameSettings.Load();
         game.AddGold(70);
         game.Write();
-        File.Delete(PathOf("GameSetting.json"));
+        File.Move(PathOf("GameSetting.json"), PathOf("Elsewhere.json"));
         game.Log.ExpectError("fail to get game setting");
 
         game.Restart();
+        Assert.Equal("TapTap_Android", GameSettings.AppChannelId);
+        game.AddGold(5);
+        Assert.True(GameSettings.Save());
 
-        Assert.Equal((70, "TapTap_Android"), (game.Gold, GameSettings.AppChannelId));
+        File.Move(PathOf("Elsewhere.json"), PathOf("GameSetting.json"));
+        game.Restart();
+        Assert.Equal(70, game.Gold);
     }
 
     public void Dispose() => Directory.Delete(_content, recursive: true);

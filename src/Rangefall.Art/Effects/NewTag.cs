@@ -3,10 +3,7 @@ using static Rangefall.Art.Sprites.Figure;
 
 namespace Rangefall.Art.Effects;
 
-/// <summary>
-/// The badge over a kind of target that the player has never shot. It stays upright and straight above its node's
-/// parent however that tumbles, as high as the node is far from it.
-/// </summary>
+/// <summary>The throbbing badge over a kind of target that the player has never shot.</summary>
 public sealed class NewTag : LiveDrawable
 {
     private const float HalfWidth = 0.46f;
@@ -21,10 +18,8 @@ public sealed class NewTag : LiveDrawable
 
     public override void Draw(DrawList list, Camera camera)
     {
-        var (right, up) = (camera.Node.Right, camera.Node.Up);
-        var center = (Node.Parent ?? Node).Position + up * Node.LocalPosition.Length();
         var size = HalfWidth * (1 + Throb * float.SinPi(2 * ThrobsPerSecond * Time.Now));
-        list.AddSprite(
-            _badge, center, right * size, up * (size * _badge.Size.Y / _badge.Size.X), Color32.From(Color.White));
+        var (right, up) = (Node.Right * size, Node.Up * size);
+        list.AddSprite(_badge, Node.Position, right, up * (_badge.Size.Y / _badge.Size.X), Color32.From(Color.White));
     }
 }

@@ -11,15 +11,26 @@ public sealed class Billboard : Component
     /// <summary>Also keeps the offset from the parent fixed in the world's axes.</summary>
     public bool LockPosition { get; init; } = true;
 
-    protected override void OnStart() => _positionOffset = Node.LocalPosition;
-
-    protected override void OnLateFrame()
+    protected override void OnStart()
     {
-        var camera = CameraToLookAt ?? Camera.Main;
-        Node.LookAt(2 * Node.Position - camera.Node.Position);
+        _positionOffset = Node.LocalPosition;
+
+        // A body is drawn between two of its steps, so a turn made any earlier in the frame would tremble.
+        PhysicsWorld.PosedForDrawing += FaceCamera;
+    }
+
+    protected override void OnDestroy() => PhysicsWorld.PosedForDrawing -= FaceCamera;
+
+    private void FaceCamera()
+    {
         if (LockPosition && Node.Parent is { } parent)
         {
             Node.LocalPosition = parent.Rotation.Inverted * _positionOffset;
+        }
+
+        if ((CameraToLookAt ?? Camera.MainOrNull) is { } camera)
+        {
+            Node.LookAt(2 * Node.Position - camera.Node.Position);
         }
     }
 }

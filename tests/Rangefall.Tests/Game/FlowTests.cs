@@ -3,6 +3,7 @@ using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 using Rangefall.Foundation.Sound;
 using Rangefall.Foundation.Windows;
+using Rangefall.Foundation.Windows.Toasts;
 using Rangefall.Game.Flow;
 using Rangefall.Game.Targets;
 using Rangefall.Services.WebConfiguration;
@@ -120,6 +121,7 @@ public sealed class FlowTests
     {
         using var game = TestGame.Start();
         WindowManager.Instance.CloseAllWindow();
+        FloatingWindowController.SimpleFloatPrompt("In the way", FloatingWindowType.Gray, delayStart: 60);
         game.Settle();
         List<string> story = [];
         Controller.RegisterBackButton(() => story.Add("older"));

@@ -134,6 +134,22 @@ public sealed class TargetTests
     }
 
     [Fact]
+    public void The_tag_of_a_new_kind_is_seen_upright_and_straight_above_it_however_it_tumbles()
+    {
+        using var arena = new Arena();
+        var target = arena.Throw(prepare: target => target.IsNew = true);
+        var tag = target.Node.GetInChildren<Billboard>()!.Node;
+        List<(Vector3 Offset, Vector3 Up)> seen = [];
+        PhysicsWorld.PosedForDrawing += () => seen.Add((tag.Position - target.Node.Position, tag.Up));
+
+        arena.Game.Run(0.5f);
+
+        Assert.NotEmpty(seen);
+        Assert.All(seen, pose => Assert.True(Vector3.Distance(pose.Offset, Vector3.Up * 1.5f) < 0.01f));
+        Assert.All(seen, pose => Assert.True(pose.Up.Y > 0.8f));
+    }
+
+    [Fact]
     public void The_lamp_pays_at_every_hit_but_never_beyond_the_budget()
     {
         using var arena = new Arena();

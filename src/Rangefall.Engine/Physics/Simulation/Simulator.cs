@@ -80,6 +80,7 @@ internal static class Simulator
         _bodies.ForEach(static body => body.PoseForDrawing(Time.StepProgress));
         try
         {
+            PhysicsWorld.RaisePosedForDrawing();
             graphics.DrawFrame();
         }
         finally

@@ -3,12 +3,9 @@ using Rangefall.Foundation.Windows;
 
 namespace Rangefall.Game.Flow;
 
-/// <summary>Closes its window when the back key found nothing else to do.</summary>
+/// <summary>Closes the window on whose root it sits when the back key found nothing else to do.</summary>
 public sealed class BackActionController : Component
 {
-    /// <summary>Given by the scene, because a window's canvas is moved into the main scene.</summary>
-    public required string WindowId { get; init; }
-
     protected override void OnCreate() => GlobalNofitier.Instance.OnEvent += OnGlobalEvent;
 
     protected override void OnDestroy() => GlobalNofitier.Instance.OnEvent -= OnGlobalEvent;
@@ -17,8 +14,8 @@ public sealed class BackActionController : Component
     {
         if (e == GlobalEvent.UIBackAction)
         {
-            Logger.LogFormat($"On back {WindowId}");
-            WindowManager.Instance.CloseWindow(WindowId);
+            Logger.LogFormat($"On back {Node.Require<WindowContextInitializer>().TargetWindowId}");
+            Node.Require<WindowController>().Close();
         }
     }
 }

@@ -3,6 +3,7 @@ using Rangefall.Art.Modelling;
 using Rangefall.Art.Sounds;
 using Rangefall.Art.Targets;
 using Rangefall.BattleView.GunViews;
+using Rangefall.Foundation;
 using Rangefall.Foundation.Sound;
 
 namespace Rangefall.Game.Targets;
@@ -37,7 +38,7 @@ public static class TargetTemplates
         }
 
         Resources.RegisterTemplate(TargetPaths.Holes + "Hole1", () => Pooled(TargetEffects.Hole));
-        Resources.RegisterTemplate(TargetPaths.NewTag, () => new Node().With(new NewTag()));
+        Resources.RegisterTemplate(TargetPaths.NewTag, () => new Node().With(new NewTag(), new Billboard()));
         Resources.RegisterTemplate(TargetPaths.Parachute, Parachute);
     }
 

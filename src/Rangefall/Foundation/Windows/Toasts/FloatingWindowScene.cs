@@ -1,5 +1,6 @@
 using Rangefall.Art;
 using Rangefall.Art.Skins;
+using Rangefall.Game.Flow;
 using static Rangefall.Engine.Ui.Widgets;
 
 namespace Rangefall.Foundation.Windows.Toasts;
@@ -34,6 +35,9 @@ public static class FloatingWindowScene
             BackgroundImage = background,
             FloatingAnimator = animator,
         };
-        return [WindowScene.Root(WindowIds.FloatingWindow, DrawOrder.Toast, toast, band.With(animator))];
+        var root = WindowScene.Root(WindowIds.FloatingWindow, DrawOrder.Toast, toast, band.With(animator));
+
+        // It would otherwise lie across the exit dialog.
+        return [root.With(new BackActionController())];
     }
 }

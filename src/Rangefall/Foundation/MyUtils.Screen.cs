@@ -23,6 +23,8 @@ public static partial class MyUtils
 
     public static Vector2 ClampPointInScreen(Vector2 point) => ScreenRect.Clamp(point);
 
+    public static Vector2 CenterPosition(UiNode rect) => rect.ScreenRect.Center;
+
     /// <summary>The angle from a to b in degrees, negative when it turns clockwise.</summary>
     public static float SignAngleBetweenVector2(Vector2 a, Vector2 b) =>
         Vector2.Cross(a, b) < 0 ? -Vector2.Angle(a, b) : Vector2.Angle(a, b);

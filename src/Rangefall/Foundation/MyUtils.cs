@@ -22,6 +22,9 @@ public static partial class MyUtils
         callback?.Invoke();
     }
 
+    public static Routine InvokeRealTimeCoroutine(Component owner, Action action, float seconds) =>
+        owner.StartRoutine(DelayTask(seconds, action, isRealTime: true));
+
     /// <summary>The factor that takes off that many percent. It never reaches zero.</summary>
     public static float GetDecreasePercent(int percent) => percent < 100 ? (100 - percent) / 100f : SmallestFactor;
 

@@ -49,7 +49,7 @@ internal static class Battle
 
     /// <summary>Waits on the application, so that neither slow motion nor hiding a gun holds the wait up.</summary>
     public static Routine AfterRealSeconds(float seconds, Action action) =>
-        GameController.Instance.StartRoutine(MyUtils.DelayTask(seconds, action, isRealTime: true));
+        MyUtils.InvokeRealTimeCoroutine(GameController.Instance, action, seconds);
 
     /// <summary>Stops in the debugger when the configuration asks to look at shots step by step.</summary>
     public static void BreakIfAsked()

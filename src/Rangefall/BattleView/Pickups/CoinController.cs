@@ -62,7 +62,7 @@ public sealed partial class CoinController : Component
         }
 
         Node.ScaleTo(ArrivalScale, FlightSeconds).Eased(Ease.InQuad).InRealTime();
-        Node.MoveTo(indicator.ScreenRect.Center.WithZ(0), FlightSeconds).Eased(Ease.InQuad).InRealTime()
+        Node.MoveTo(MyUtils.CenterPosition(indicator).WithZ(0), FlightSeconds).Eased(Ease.InQuad).InRealTime()
             .Then(AddCoinAndDestroy)
             .Then(() => indicator.PunchScale(LandingPunch, LandingSeconds).InRealTime());
     }

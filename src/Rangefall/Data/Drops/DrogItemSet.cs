@@ -32,6 +32,11 @@ public sealed class DrogItemSet<TRow>
             dropList.Add(weighted);
         }
 
+        RandomDropProbability(id, dropList);
+    }
+
+    private void RandomDropProbability(int id, List<TRow> dropList)
+    {
         var chances = GetDropItemList(id, DropType.Probability) ?? [];
         dropList.AddRange(chances.Where(row => MyUtils.IsHappenPercent(row.Weight)));
     }

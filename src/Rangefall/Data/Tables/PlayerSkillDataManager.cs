@@ -11,13 +11,21 @@ public sealed class PlayerSkillDataManager() : Table<int, PlayerSkillTemplateDat
 
     public Table<int, OnceSkillTemplateData> OnceSkills { get; } = new(row => new(row), row => row.SkillId);
 
-    public SkillTemplateBaseData? GetDetailTemplateData(int skillId) => GetDetailTemplateData(Get(skillId));
+    public PlayerSkillTemplateData? GetPlayerSkillData(int id) => Get(id);
+
+    public SpecialSkillTemplateData? GetSpecialSkillData(int id) => SpecialSkills.Get(id);
+
+    public PropertySkillTemplateData? GetPropertySkillData(int id) => PropertySkills.Get(id);
+
+    public OnceSkillTemplateData? GetOnceSkillData(int id) => OnceSkills.Get(id);
+
+    public SkillTemplateBaseData? GetDetailTemplateData(int id) => GetDetailTemplateData(GetPlayerSkillData(id));
 
     public SkillTemplateBaseData? GetDetailTemplateData(PlayerSkillTemplateData? skill) => skill?.Type switch
     {
-        SkillType.Property => PropertySkills.Get(skill.SkillSubId),
-        SkillType.SpecialSkill => SpecialSkills.Get(skill.SkillSubId),
-        SkillType.OnceSkill => OnceSkills.Get(skill.SkillSubId),
+        SkillType.Property => GetPropertySkillData(skill.SkillSubId),
+        SkillType.SpecialSkill => GetSpecialSkillData(skill.SkillSubId),
+        SkillType.OnceSkill => GetOnceSkillData(skill.SkillSubId),
         _ => null,
     };
 }

@@ -41,9 +41,8 @@ public sealed partial class GameController
             case GlobalEvent.GameStartEvent:
                 OnGameStart();
                 break;
-            case GlobalEvent.GameReadyEvent when State is not (GameState.Running or GameState.GuidePause):
-                State = GameState.Running;
-                Time.Scale = 1;
+            case GlobalEvent.GameReadyEvent:
+                OnGameReady();
                 break;
             case GlobalEvent.GamePauseUIEvent when State == GameState.Running:
                 ShowPauseUI();
@@ -82,10 +81,24 @@ public sealed partial class GameController
         Platform.Current.Analytics.Event(Statistics.EventId.StartGame, LevelType.ToString());
         State = GameState.Start;
         HitButtonController.SetCanHit(false);
+        RestartGame();
+        ConditionManager.Instance.UpdateCondition(ConditionItemType.PlayCountType, 1);
+    }
+
+    private void RestartGame()
+    {
         _buffHelper.Reset();
         UnsetRebornStatus();
         MyGameViewer?.GameRestart(isReborn: false);
-        ConditionManager.Instance.UpdateCondition(ConditionItemType.PlayCountType, 1);
+    }
+
+    private void OnGameReady()
+    {
+        if (State is not (GameState.Running or GameState.GuidePause))
+        {
+            State = GameState.Running;
+            Time.Scale = 1;
+        }
     }
 
     private void OnGameFinishing()

@@ -53,7 +53,7 @@ public sealed partial class GameController
         }
 
         SetPace(scale);
-        TimeScaleType |= type;
+        TimeScaleType = TimeScaleType.Set(type);
         Logger.Log("Buff slow time");
     }
 
@@ -69,8 +69,7 @@ public sealed partial class GameController
     {
         if (!IsPaused)
         {
-            Logger.LogFormat($"push state={State}, timescale={Time.Scale}");
-            _gameStateStack.Push(new GameStateInfo(State, Time.Scale));
+            PushGameState();
             State = pause;
             Time.Scale = 0;
         }
@@ -79,7 +78,21 @@ public sealed partial class GameController
     private void OnGameResume()
     {
         MyGameViewer?.ShowBattleUI();
-        if (IsPaused && _gameStateStack.TryPop(out var interrupted))
+        if (IsPaused)
+        {
+            PopGameState();
+        }
+    }
+
+    private void PushGameState()
+    {
+        Logger.LogFormat($"push state={State}, timescale={Time.Scale}");
+        _gameStateStack.Push(new GameStateInfo(State, Time.Scale));
+    }
+
+    private void PopGameState()
+    {
+        if (_gameStateStack.TryPop(out var interrupted))
         {
             State = interrupted.State;
             Time.Scale = interrupted.TimeScale;

@@ -3,6 +3,7 @@ using Rangefall.Data.Config;
 using Rangefall.Data.Save;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
+using Rangefall.Foundation.Sound;
 using Rangefall.Foundation.Threading;
 using Rangefall.Game.Models;
 
@@ -45,6 +46,15 @@ public sealed partial class GameController : Component
     public PlayerModel PlayerModel => ViewWrapper.MyGameModel.PlayerModel;
 
     private static PlayerSaveData Save => GameSettings.Instance.PlayerSaveData;
+
+    /// <summary>Buzzes the device, unless the player has switched that off.</summary>
+    public static void Vibrate(long milliseconds = Vibration.DefaultMilliseconds)
+    {
+        if (Save.MyRecordData.IsVibrateOn)
+        {
+            Vibration.Vibrate(milliseconds);
+        }
+    }
 
     /// <summary>Has the action run on the main thread, in a later frame. Any thread may call this.</summary>
     public void RunInGameThread(Action action) => _asyncActionManager.RegisterAction(action);

@@ -19,7 +19,7 @@ public static class Prompts
     public static bool CheckUpdate()
     {
         var build = int.Parse(GameConfig.Build, CultureInfo.InvariantCulture);
-        var update = WebConfigManager.Instance?.Config.Version?.FirstOrDefault(
+        var update = WebConfigManager.Instance?.Config.Version.FirstOrDefault(
             version => version.Range is [var first, var last, ..] && first <= build && build <= last);
         if (update is null)
         {
@@ -37,8 +37,8 @@ public static class Prompts
             : offer with
             {
                 CancelText = Localization.Get("Update_cancel"),
-                CancelActionCallback = CheckReward,
-                OkActionCallback = () => Application.OpenAddress(update.Url),
+                CancelActionCallback = OnCheckUpdateCancel,
+                OkActionCallback = () => OnCheckUpdateGoto(update.Url),
             });
         return true;
     }
@@ -94,9 +94,13 @@ public static class Prompts
     private static void Open(CommonDialogContext dialog, Action<Window>? onOpened = null) =>
         WindowManager.Instance.OpenWindow(WindowIds.CommonDialog, onOpened, rawContext: dialog);
 
+    private static void OnCheckUpdateCancel() => CheckReward();
+
+    private static void OnCheckUpdateGoto(string address) => Application.OpenAddress(address);
+
     private static void OnCheckUpdateForceGoto(string address)
     {
-        Application.OpenAddress(address);
+        OnCheckUpdateGoto(address);
         Application.Quit();
     }
 

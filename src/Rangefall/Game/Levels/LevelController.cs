@@ -27,6 +27,8 @@ public class LevelController : ProgressItemBase
 
     public NormalLevelModel CurrentLevel { get; private set; } = null!;
 
+    public LevelModel MyLevelModel { get; } = new();
+
     public FeverModel FeverModel => CurrentLevel.FeverModel;
 
     /// <inheritdoc cref="NormalLevelModel.CurrentLeftCoinToGen"/>
@@ -47,6 +49,7 @@ public class LevelController : ProgressItemBase
 
     protected override void OnCreate()
     {
+        MyLevelModel.Load();
         CurrentLevel = LevelType switch
         {
             PlayLevelType.NormalLevel => new NormalLevelModel(),

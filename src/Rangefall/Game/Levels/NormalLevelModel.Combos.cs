@@ -83,8 +83,8 @@ public partial class NormalLevelModel
     private void InitCombos()
     {
         _destroyComboModel.OnComboStopEvent += OnComboStop;
-        CombosComboModel.OnComboCountChangeEvent += OnCombosComboCountChange;
-        CombosComboModel.OnComboStopEvent += (_, _) => LeaveLadder();
+        CombosComboModel.OnComboCountChangeEvent += CombosComboModelOnComboCountChangeEvent;
+        CombosComboModel.OnComboStopEvent += CombosComboModelOnComboStopEvent;
     }
 
     private void ResetComboInfo()
@@ -115,7 +115,7 @@ public partial class NormalLevelModel
         Spawner.LastDestroyItemPos = Vector3.Zero;
     }
 
-    private void OnCombosComboCountChange(ComboModel combo, int count)
+    private void CombosComboModelOnComboCountChangeEvent(ComboModel combo, int count)
     {
         var rung = _comboScores[Math.Min(CurrentComboScoreIndex, _comboScores.Length - 1)];
         if (count - _lastCombosComboCount >= rung.ComboCount)
@@ -129,6 +129,8 @@ public partial class NormalLevelModel
 
         OnCombosComboCountChangeEvent?.Invoke(count);
     }
+
+    private void CombosComboModelOnComboStopEvent(ComboModel combo, int count) => LeaveLadder();
 
     private void ResetMissCheck() => (_missed, _bulletUsedCount) = (false, 0);
 

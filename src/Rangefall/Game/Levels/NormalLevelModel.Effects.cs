@@ -61,11 +61,14 @@ public partial class NormalLevelModel
     private static void TellGunOfFury(bool isOn) => GameController.Instance.ViewWrapper.CurrentGun?.CheckEvent(
         GlobalEvent.GameStateFuriousEvent, new(isOn ? 1 : 0));
 
+    private static void OnFeverComboChange(FeverModel fever, int count) =>
+        Logger.LogFormat($"fever combo change, count={count}, state={fever.State}");
+
     private void InitFever()
     {
         FeverModel.OnFeverStateChange += OnFeverStateChange;
         FeverModel.OnFeverComboCountChange +=
-            static (fever, count) => Logger.LogFormat($"fever combo change, count={count}, state={fever.State}");
+            OnFeverComboChange;
         GameController.Instance.PlayerModel.FeverModel = FeverModel;
     }
 

@@ -36,6 +36,8 @@ public sealed partial class SkeetLevelModel
         }
     }
 
+    private ItemGenerateInfo GetRandomGenerate() => Rand.Pick(_itemGenerateInfos);
+
     private void ItemGenerateDelegate(Body body, int spawnerPoint)
     {
         var name = CurrentWaveData.Positions.Substring(Rand.Range(0, CurrentWaveData.Positions.Length), 1);
@@ -43,7 +45,7 @@ public sealed partial class SkeetLevelModel
         if (point is null)
         {
             Logger.LogErrorFormat($"gen pos name not found, pos={name}, use random one");
-            point = Rand.Pick(_itemGenerateInfos);
+            point = GetRandomGenerate();
         }
 
         body.Node.Get<CustomGravity>()?.IsEnabled = true;

@@ -28,23 +28,14 @@ public sealed partial class SkeetLevelModel
     {
         HitCount++;
         base.OnDestroyCountEvent(type);
-        _continuousTotalNotHitCount = 0;
-        _continuousTotalHitCount++;
-        if (++_continuousFromLastAwardHitCount >= GameConfig.Instance.SkeetModeConfig.SerialAwardInterval)
-        {
-            PayStreak();
-        }
+        ContinuousHit(isHit: true);
     }
 
     public override void OnDropGroundCountEvent()
     {
         DropCount++;
         base.OnDropGroundCountEvent();
-        BreakStreak();
-        if (++_continuousTotalNotHitCount >= LossesToSulk)
-        {
-            React(EmotionController.EmotionType.Bad);
-        }
+        ContinuousHit(isHit: false);
     }
 
     protected override void PayCombo(Vector3 position, int count)
@@ -53,6 +44,29 @@ public sealed partial class SkeetLevelModel
         PayFeverAndGold(position, count);
         React(EmotionController.EmotionType.Good);
     }
+
+    private void ContinuousHit(bool isHit)
+    {
+        if (isHit)
+        {
+            _continuousTotalNotHitCount = 0;
+            _continuousTotalHitCount++;
+            if (++_continuousFromLastAwardHitCount >= GameConfig.Instance.SkeetModeConfig.SerialAwardInterval)
+            {
+                PayStreak();
+            }
+        }
+        else
+        {
+            BreakStreak();
+            if (++_continuousTotalNotHitCount >= LossesToSulk)
+            {
+                React(EmotionController.EmotionType.Bad);
+            }
+        }
+    }
+
+    private bool CalcLastHit() => HitCount + DropCount == TargetsPerStage;
 
     private void BreakStreak() => (_continuousTotalHitCount, _continuousFromLastAwardHitCount) = (0, 0);
 
@@ -68,7 +82,7 @@ public sealed partial class SkeetLevelModel
     // After the last target the stage's result has the word.
     private void React(EmotionController.EmotionType emotion)
     {
-        if (HitCount + DropCount != TargetsPerStage)
+        if (!CalcLastHit())
         {
             EmotionController.Instance?.Play(emotion, EmotionSeconds, canInterrupt: true);
         }

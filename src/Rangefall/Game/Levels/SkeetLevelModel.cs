@@ -150,9 +150,15 @@ public sealed partial class SkeetLevelModel : NormalLevelModel
         if (_waitWavesToGenerate.Count > 0)
         {
             StartNextWave();
-            return;
         }
+        else
+        {
+            OnLevelFinish();
+        }
+    }
 
+    private void OnLevelFinish()
+    {
         Logger.LogFormat($"current level finish, check the result: {HitCount}/{HitCount + DropCount}");
         if (HitCount + DropCount > 0)
         {

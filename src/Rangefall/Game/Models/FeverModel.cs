@@ -55,8 +55,7 @@ public sealed class FeverModel(FeverConfig config)
         ComboCount += count;
         if (count > 0 && _feverCombo >= FeverNeedComboCount && !IsInFever)
         {
-            GoTo(FeverState.Fever, FeverTrigger.ComboEnough);
-            _feverTime = config.FeverTimeS;
+            OnFeverEnter();
         }
 
         _feverPercent += count;
@@ -68,7 +67,7 @@ public sealed class FeverModel(FeverConfig config)
         (ComboCount, _feverCombo, _feverPercent) = (0, 0, 0);
         if (IsInFever)
         {
-            EndFever(FeverTrigger.ComboStop);
+            OnFeverExit(FeverTrigger.ComboStop);
         }
 
         OnFeverComboCountChange?.Invoke(this, 0);
@@ -79,7 +78,7 @@ public sealed class FeverModel(FeverConfig config)
         if (IsInFever && (_feverTime -= Time.Delta) < 0)
         {
             _feverPercent /= 2;
-            EndFever(FeverTrigger.TimeUp);
+            OnFeverExit(FeverTrigger.TimeUp);
         }
     }
 
@@ -107,15 +106,21 @@ public sealed class FeverModel(FeverConfig config)
 
     public IntAttribute<PlayerAttribute>? GetPlayerAttribute() => IsInFever ? config.FeverExtraAttribute : null;
 
-    private void EndFever(FeverTrigger trigger)
+    private void OnFeverEnter()
+    {
+        OnStateTransitioned(FeverState.Fever, FeverTrigger.ComboEnough);
+        _feverTime = config.FeverTimeS;
+    }
+
+    private void OnFeverExit(FeverTrigger trigger)
     {
         _feverCombo = 0;
         FeverNeedComboCount =
             Math.Min(FeverNeedComboCount + config.FeverNeedComboCountAdd, config.FeverNeedComboCountMax);
-        GoTo(FeverState.Normal, trigger);
+        OnStateTransitioned(FeverState.Normal, trigger);
     }
 
-    private void GoTo(FeverState destination, FeverTrigger trigger)
+    private void OnStateTransitioned(FeverState destination, FeverTrigger trigger)
     {
         Logger.LogFormat($"fever state change: old={State}, new={destination}, trigger={trigger}");
         State = destination;

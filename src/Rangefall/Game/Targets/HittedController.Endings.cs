@@ -87,11 +87,7 @@ public partial class HittedController
     {
         if (TemplateData is { } row)
         {
-            if (row.DropProbPercent != 0)
-            {
-                Loot.Drop(row.DropBag, Node.Position);
-            }
-
+            GenerateItem(row);
             Count(row);
         }
 
@@ -107,6 +103,14 @@ public partial class HittedController
         {
             IsDestroy = true;
             DestroyItemEvent?.Invoke(this);
+        }
+    }
+
+    private void GenerateItem(HitItemTemplate row)
+    {
+        if (row.DropProbPercent != 0)
+        {
+            Loot.DropItems(row.DropBag, Node.Position);
         }
     }
 

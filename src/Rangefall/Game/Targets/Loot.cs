@@ -12,7 +12,7 @@ public static class Loot
 {
     private const float DoubledGold = 2;
 
-    public static void Drop(int bagId, Vector3 position)
+    public static void DropItems(int bagId, Vector3 position)
     {
         if (GameController.Instance.MyGameViewer is not { } view)
         {

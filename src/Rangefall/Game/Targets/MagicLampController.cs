@@ -11,6 +11,6 @@ public sealed class MagicLampController : HitSplitItemController
     public override void Damage(int num, Vector3 hitPoint)
     {
         base.Damage(num, hitPoint);
-        Loot.Drop(HitDropBag, Node.Position);
+        Loot.DropItems(HitDropBag, Node.Position);
     }
 }

@@ -44,13 +44,13 @@ public sealed class DailyTaskManager(PlayerSaveData save) : TaskManager(save)
 
     protected override void CheckRefresh()
     {
-        var dates = Save.MyRefreshDateData;
-        dates.AccessDateDict[RefreshDateType.DailyTaskDateType].RefreshAction = ForceRefresh;
+        Save.MyRefreshDateData.AccessDateDict[RefreshDateType.DailyTaskDateType].RefreshAction = ForceRefresh;
         if (Tasks.Count < DailyTaskNum)
         {
             ForceRefresh();
         }
-
-        dates.CheckRefreshDate(RefreshDateType.DailyTaskDateType);
     }
+
+    protected override void CheckAfterLoad() =>
+        Save.MyRefreshDateData.CheckRefreshDate(RefreshDateType.DailyTaskDateType);
 }

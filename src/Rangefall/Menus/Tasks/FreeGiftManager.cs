@@ -41,6 +41,13 @@ public sealed class FreeGiftManager(PlayerSaveData save) : TaskManager(save)
         }
     }
 
+    /// <summary>A gift may have been paid just before the last save.</summary>
+    protected override void CheckAfterLoad()
+    {
+        base.CheckAfterLoad();
+        ReplacePaidGifts();
+    }
+
     private void ReplacePaidGifts()
     {
         for (var i = Tasks.Count - 1; i >= 0; i--)

@@ -1,11 +1,12 @@
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
+using Rangefall.Menus.Tasks.Conditions;
 using static Rangefall.Foundation.GlobalEvent;
 
 namespace Rangefall.Menus.Tasks;
 
 /// <summary>A task's counter and what moves it. It never passes its target, and stays there once finished.</summary>
-public class TaskCondition(TaskInfoTemplate template)
+public abstract class TaskCondition(TaskInfoTemplate template)
 {
     public int Counter { get; private set; }
 
@@ -16,10 +17,19 @@ public class TaskCondition(TaskInfoTemplate template)
     /// <summary>The local time at which a timed condition finishes.</summary>
     public DateTime DueTime { get; protected set; }
 
-    public static TaskCondition CreateTaskCondition(TaskInfoTemplate template) =>
-        template.ConditionType == TaskInfoTemplate.TimedCondition
-            ? new TaskUntilTimeCondition(template)
-            : new TaskCondition(template);
+    protected TaskInfoTemplate Template => template;
+
+    public static TaskCondition CreateTaskCondition(TaskInfoTemplate template) => template.ConditionType switch
+    {
+        TaskInfoTemplate.TimedCondition => new TaskUntilTimeCondition(template),
+        SpecialAchieveEvent => new TaskSpecialCondition(template),
+        DailyModeDestroyItemEvent or DailyClassicOneBloodTimeEvent
+            or (>= DailyClassicRanpageEvent and <= DailySkeetFarEvent) => new TaskLevelTypeCountCondition(template),
+        DailyScoreAboveEvent => new TaskScoreAboveCondition(template),
+        DailyScoreCountEvent => new TaskScoreCondition(template),
+        DailyWatchAds => new TaskWatchAdsCondition(template),
+        _ => new TaskCountCondition(template),
+    };
 
     public ConditionResult OnEventHappen(GlobalEvent eventId, GlobalEventArgs args)
     {
@@ -51,45 +61,24 @@ public class TaskCondition(TaskInfoTemplate template)
 
     internal virtual SavedCondition ToSaved() => new(IsFinish, Counter, MaxValue, DueTime: null);
 
-    private static int OneIf(bool counts) => counts ? 1 : 0;
+    /// <summary>What one of this condition's own events adds to the counter.</summary>
+    protected virtual int Worth(GlobalEventArgs args) => 0;
+
+    protected bool IsInMode(GlobalEventArgs args) =>
+        template.LevelType == PlayLevelType.AnyLevel || (int)template.LevelType == args.Arg0;
 
     private void SetCounter(int value)
     {
-        IsFinish |= value >= MaxValue;
-        Counter = IsFinish ? MaxValue : value;
+        Counter = value;
+        CheckIsFinish();
     }
 
-    /// <summary>What one of this condition's own events adds to the counter.</summary>
-    private int Worth(GlobalEventArgs args) => template.ConditionType switch
+    private void CheckIsFinish()
     {
-        SpecialAchieveEvent => OneIf(args.Arg0 == template.FirstId),
-        DailyModeDestroyItemEvent or DailyClassicOneBloodTimeEvent
-            or (>= DailyClassicRanpageEvent and <= DailySkeetFarEvent) => OneIf(IsInMode(args)),
-        DailyScoreAboveEvent => IsInMode(args) && args.Arg1 >= MaxValue ? args.Arg1 : 0,
-        DailyScoreCountEvent => IsInMode(args) ? args.Arg1 : 0,
-        DailyWatchAds => 1,
-        _ => OneIf(IsListed(args.Arg0)),
-    };
-
-    private bool IsInMode(GlobalEventArgs args) =>
-        template.LevelType == PlayLevelType.AnyLevel || (int)template.LevelType == args.Arg0;
-
-    /// <summary>A list that names no id but 0 takes every id.</summary>
-    private bool IsListed(int id)
-    {
-        var namesAny = false;
-        for (var i = 0; i < template.ConditionValue.Count; i++)
+        if (IsFinish || Counter >= MaxValue)
         {
-            var listed = template.ConditionValue[i].ItemId;
-            if (listed != 0 && listed == id)
-            {
-                return true;
-            }
-
-            namesAny |= listed != 0;
+            (IsFinish, Counter) = (true, MaxValue);
         }
-
-        return !namesAny;
     }
 }
 

@@ -59,6 +59,7 @@ public abstract class TaskManager(PlayerSaveData save) : BaseDataSave
 
         GlobalNofitier.Instance.OnEvent += HandleEvent;
         CheckRefresh();
+        CheckAfterLoad();
     }
 
     protected internal sealed override void BeforeSave() =>
@@ -68,6 +69,14 @@ public abstract class TaskManager(PlayerSaveData save) : BaseDataSave
 
     /// <summary>Makes sure, after a load, that the right tasks are running.</summary>
     protected abstract void CheckRefresh();
+
+    protected virtual void CheckAfterLoad()
+    {
+        foreach (var id in _tasks.Keys)
+        {
+            Logger.LogFormat($"check if task finish, id={id}");
+        }
+    }
 
     /// <summary>Whether this manager's tasks may count an event.</summary>
     protected virtual bool Counts(GlobalEvent eventId) => false;

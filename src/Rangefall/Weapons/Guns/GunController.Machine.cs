@@ -1,3 +1,4 @@
+using Rangefall.Foundation;
 using Rangefall.Game.Flow;
 using Stateless;
 
@@ -83,7 +84,7 @@ public partial class GunController
 
     private void OnReloadNextBulletEntry()
     {
-        if ((GameController.Instance.TimeScaleType & TimeScaleType.Player) != 0)
+        if (GameController.Instance.TimeScaleType.Has(TimeScaleType.Player))
         {
             this.CallAfter(_shootInterval, EndReloadNextBulletEntry);
         }

@@ -28,7 +28,7 @@ public sealed partial class PlayerSkillManager
 
     private void AddPropertySkill(PlayerSkillTemplateData row)
     {
-        if (Skills.PropertySkills.Get(row.SkillSubId) is not { } property)
+        if (Skills.GetPropertySkillData(row.SkillSubId) is not { } property)
         {
             Logger.LogWarningFormat($"fail to find property skill, skill id={row.SkillSubId}");
             return;
@@ -74,7 +74,7 @@ public sealed partial class PlayerSkillManager
 
     private SpecialSkillBase? AddSpecialSkill(PlayerSkillTemplateData row)
     {
-        if (Skills.SpecialSkills.Get(row.SkillSubId) is not { } special)
+        if (Skills.GetSpecialSkillData(row.SkillSubId) is not { } special)
         {
             Logger.LogWarningFormat($"fail to find special skill, id={row.SkillSubId}");
             return null;
@@ -91,7 +91,7 @@ public sealed partial class PlayerSkillManager
 
     private void AddOnceSkill(PlayerSkillTemplateData row)
     {
-        if (Skills.OnceSkills.Get(row.SkillSubId) is not { } once)
+        if (Skills.GetOnceSkillData(row.SkillSubId) is not { } once)
         {
             Logger.LogWarningFormat($"fail to find once skill, id={row.SkillSubId}");
             return;

@@ -59,7 +59,7 @@ public sealed partial class PlayerSkillManager
 
     public void AddPlayerSkill(int id)
     {
-        if (TemplateDataManager.PlayerSkillDataManager.Get(id) is not { } row)
+        if (TemplateDataManager.PlayerSkillDataManager.GetPlayerSkillData(id) is not { } row)
         {
             Logger.LogErrorFormat($"player skill id not found, id={id}");
             return;

@@ -1,4 +1,4 @@
-namespace Rangefall.Menus.Tasks;
+namespace Rangefall.Menus.Tasks.Conditions;
 
 /// <summary>A condition that is met by waiting, whether or not the game is running.</summary>
 public sealed class TaskUntilTimeCondition : TaskCondition

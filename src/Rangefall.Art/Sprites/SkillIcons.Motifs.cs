@@ -72,7 +72,7 @@ public static partial class SkillIcons
             .Gloss(Oval(20.5f, 10.5f, 1.5f, 2.2f).Turned(35, 24, 22).Around(4, 24, 22), strength: 0.55f);
     }
 
-    private static Sketch Rounds(Sketch sketch) =>
+    internal static Sketch Rounds(Sketch sketch) =>
         sketch.Round(13.5f, 23, 0.85f, -12).Round(33.5f, 23, 0.85f, 12).Round(23.5f, 21, 1.05f);
 
     private static Sketch Coins(Sketch sketch) => Coin(Coin(sketch, 29.5f, 18), 19, 27.5f);
@@ -98,7 +98,7 @@ public static partial class SkillIcons
             .Drawn(Line("M21 9.5 Q32 8.5 34.5 23", 3), Palette.Coral);
     }
 
-    private static Sketch Heart(Sketch sketch) => sketch
+    internal static Sketch Heart(Sketch sketch) => sketch
         .Drawn(
             Path("M23 37.5 C14 30 7.5 25 7.5 17.5 C7.5 9 19 6.5 23 14.5 C27 6.5 38.5 9 38.5 17.5 "
                 + "C38.5 25 32 30 23 37.5Z"),

@@ -38,9 +38,9 @@ public static partial class SkillIcons
         ["GrenadeCount"] = Badge(Palette.Amber, sketch => Rising(Grenade(sketch))),
     };
 
-    private static Brush Brass => Brush.Down(Color.Hex(0xFFEA7A), Palette.RewardFoot);
+    internal static Brush Brass => Brush.Down(Color.Hex(0xFFEA7A), Palette.RewardFoot);
 
-    private static Brush Chalk => Brush.Down(Color.White, Palette.Cream);
+    internal static Brush Chalk => Brush.Down(Color.White, Palette.Cream);
 
     private static Icon Badge(Color color, Func<Sketch, Sketch> motif) => new(sketch =>
     {
@@ -51,7 +51,7 @@ public static partial class SkillIcons
             .Gloss(Path("M24 23 L19 -12 H29Z").Around(10, 24, 23) & face, strength: 0.15f));
     });
 
-    private static Sketch Drawn(this Sketch sketch, Figure figure, Brush brush) =>
+    internal static Sketch Drawn(this Sketch sketch, Figure figure, Brush brush) =>
         sketch.Inked(figure, brush, outline: 1.4f);
 
     private static Sketch Plus(Sketch sketch) => sketch

@@ -3,7 +3,7 @@ namespace Rangefall.Data.Tables;
 /// <summary>What the detail rows of the three kinds of skill have in common.</summary>
 public abstract class SkillTemplateBaseData(CsvRow row)
 {
-    private const string IconFolder = "Prefabs/UIPrefabs/Property/";
+    public const string IconFolder = "Prefabs/UIPrefabs/Property/";
 
     public int SkillId { get; } = row.Int(nameof(SkillId));
 

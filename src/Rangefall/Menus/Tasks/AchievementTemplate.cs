@@ -9,6 +9,9 @@ public sealed record AchievementTemplate(
     /// <summary>The text key of its name.</summary>
     public string NameKey => $"AchieveName{AchieveId}";
 
+    /// <summary>The text key of what it asks for.</summary>
+    public string ContentKey => $"AchieveContent{AchieveId}";
+
     public static AchievementTemplate ParseFromCsv(CsvRow row) => new(
         row.Int(nameof(AchieveId)),
         row.EnumByNumber<AchievementReportType>(nameof(ReportType)),

@@ -7,10 +7,12 @@ public partial class TestRuntime
     private const int MostSwipes = 60;
 
     /// <summary>Every label that is showing, also those under a dimmer or scrolled out of view.</summary>
-    public IEnumerable<Label> Labels => ShownNodes().SelectMany(node => node.Components).OfType<Label>()
-        .Where(label => label.IsActive && label.Text.Length > 0);
+    public IEnumerable<Label> Labels => Shown<Label>().Where(label => label.IsActive && label.Text.Length > 0);
 
     public IReadOnlyList<string> Texts => [.. Labels.Select(label => label.Text)];
+
+    /// <summary>The components of that type on every part of the UI that is showing.</summary>
+    public IEnumerable<T> Shown<T>() => ShownNodes().SelectMany(node => node.Components).OfType<T>();
 
     /// <summary>Whether a text, the text of a key, or a node of that name is showing.</summary>
     public bool Shows(string what) => NodesCalled(what).Any();

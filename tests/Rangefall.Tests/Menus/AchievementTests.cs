@@ -37,7 +37,7 @@ public sealed class AchievementTests
     {
         using var game = HomeTests.AtHome();
         var goals = game.Save.MyAchievemntManager;
-        goals.UpdateTask(GlobalEvent.DestroyItemEvent, subId: 0, currentCount: 100, maxCount: 100);
+        goals.UpdateTask(GlobalEvent.DestroyCountEvent, subId: 0, currentCount: 100, maxCount: 100);
         goals.UpdateTask(GlobalEvent.WeaponCountEvent, subId: 0, currentCount: 2, maxCount: 3);
 
         game.Click("Achievements");

@@ -40,7 +40,7 @@ public sealed class UpgradeTests
 
         game.Click("Upgrade");
 
-        Assert.Equal([("Lv. Max", 1f), ("Lv. Max", 1f)], rows.Select(row => (row.Level.Text, row.LevelScrollbar.Value)));
+        Assert.Equal(2, rows.Count(row => row is { Level.Text: "Lv. Max", LevelScrollbar.Value: 1 }));
         Assert.False(game.Shows("Upgrade"));
     }
 

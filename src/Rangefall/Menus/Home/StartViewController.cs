@@ -49,6 +49,14 @@ public sealed class StartViewController : WindowController
         this.StartRoutine(Share());
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+
+        // The login gift opens in the same frame as this window, and asks for the buttons to go before it starts.
+        GlobalNofitier.Instance.OnEvent += OnGlobalEvent;
+    }
+
     protected override void OnStart()
     {
         foreach (var button in ModeButtons)
@@ -56,7 +64,6 @@ public sealed class StartViewController : WindowController
             button.DestroyEvent += OnGameStart;
         }
 
-        GlobalNofitier.Instance.OnEvent += OnGlobalEvent;
         HintController.Instance.Target = StartGameMode1Button.Node;
         if (GameController.Instance.State != GameState.Prepare)
         {

@@ -3,6 +3,8 @@ using Rangefall.Data.Config;
 using Rangefall.Data.Save;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
+using Rangefall.Foundation.Windows;
+using Rangefall.Menus.Achievements;
 using Rangefall.Menus.Tasks;
 using Rangefall.Tests.Data;
 using static Rangefall.Foundation.GlobalEvent;
@@ -127,7 +129,8 @@ public sealed class TaskTests
         Assert.True(achievements.GetTaskByAchieveId(2)!.Condition is { Counter: 1, MaxValue: 7 });
         Assert.Equal([1], game.Save.MyRecordData.AchievementData.Keys);
         Assert.Single(game.Log.Lines, "[social]achievement 1 reached");
-        Assert.EndsWith(Localization.Get("AchieveName1"), Assert.Single(game.Toasts).Content);
+        var banner = Assert.Single(WindowManager.Instance.Windows).RawContext;
+        Assert.Equal(new AchieveFloatingWindowContext("Achievement: Crack Shot", "BadgeTargetSilver"), banner);
     }
 
     [Fact]

@@ -15,47 +15,58 @@ public sealed class BattleCheck : SceneCheck
         foreach (var mode in new[] { PlayLevelType.NormalLevel, PlayLevelType.TimeLevel, PlayLevelType.SkeetLevel })
         {
             Game.StartMode(mode);
-            Game.Settle();
-            Inspect();
+            GameController.Instance.PlayerModel.AddScore(ownsEverything ? Fortune : 0);
+            Watch(seconds: 2);
+            if (Game.Save.MyHintManager.FirstHintGuide)
+            {
+                Game.RunUntil(() => Game.Shows("Hint_tap"));
+                Game.Settle();
+                Inspect();
+                Game.PassGuide();
+            }
 
+            InspectPause();
             if (mode == PlayLevelType.NormalLevel)
             {
                 var pick = Open(WindowIds.SkillSelectUI, Screen.Center);
                 Game.Settle();
-                Inspect(pick.Roots);
+                Inspect();
                 Close(pick);
             }
 
-            GameController.Instance.PlayerModel.AddScore(ownsEverything ? Fortune : 0);
-            GameController.Instance.ShowPauseUI();
-            Game.Settle();
-            Inspect();
-            Close(WindowManager.Instance.GetWindowBy(WindowIds.BattleUI)!);
-            InspectPages(GameController.Instance.PlayerModel.Score);
+            // An idle player meets the end of a round, or of the battle, by itself.
+            Watch(seconds: mode == PlayLevelType.SkeetLevel ? 40 : 10);
+            InspectResults();
+            Game.Restart();
         }
     }
 
-    private void InspectPages(int score)
+    private void InspectPause()
     {
-        foreach (var type in new[] { BattleUIType.RebornType, BattleUIType.TipsType })
-        {
-            Close(OpenPage(type));
-        }
-
-        var record = OpenPage(BattleUIType.NewScoreType).Roots[0].Require<BattleUIController>();
-        record.OnShare();
+        GameController.Instance.ShowPauseUI();
         Game.Settle();
         Inspect();
+        Game.Click("BU_resume");
+        Watch(seconds: 4);
+    }
 
-        // Going home could bring up a prompt or a new gun, which would stand in the way of the next battle.
-        Game.Restart();
-
-        Window OpenPage(BattleUIType type)
+    private void InspectResults()
+    {
+        var score = GameController.Instance.PlayerModel.Score;
+        foreach (var type in new[] { BattleUIType.RebornType, BattleUIType.TipsType, BattleUIType.NewScoreType })
         {
-            var window = Open(WindowIds.BattleUI, new BattleUIContext(type, score));
-            Game.Settle();
+            if (WindowManager.Instance.GetWindowBy(WindowIds.BattleUI) is { } earlier)
+            {
+                Close(earlier);
+            }
+
+            WindowManager.Instance.OpenWindow(WindowIds.BattleUI, rawContext: new BattleUIContext(type, score));
+            Watch(seconds: 1.5f, every: 0.1f);
             Inspect();
-            return window;
         }
+
+        WindowManager.Instance.GetWindowBy(WindowIds.BattleUI)!.Roots[0].Require<BattleUIController>().OnShare();
+        Game.Settle();
+        Inspect();
     }
 }

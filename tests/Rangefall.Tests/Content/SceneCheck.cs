@@ -17,6 +17,8 @@ public abstract class SceneCheck : Checklist
 
     protected TestGame Game { get; } = TestGame.Start();
 
+    private static IEnumerable<Node> AllRoots => SceneLoader.Loaded.SelectMany(scene => scene.Roots);
+
     protected override void EndGame() => Game.Dispose();
 
     /// <summary>Starts the game again as that player, and waits for the home screen.</summary>
@@ -51,15 +53,26 @@ public abstract class SceneCheck : Checklist
     /// <summary>
     /// Checks all that is showing. A missing key or resource has failed the test already, by its log.
     /// </summary>
-    protected void Inspect() => Inspect(SceneLoader.Loaded.SelectMany(scene => scene.Roots));
+    protected void Inspect() => Inspect(AllRoots);
 
-    protected void Inspect(IEnumerable<Node> roots)
+    /// <summary>Lets time pass, and checks what comes and goes meanwhile.</summary>
+    protected void Watch(float seconds, float every = 0.5f)
+    {
+        for (var passed = 0f; passed < seconds; passed += every)
+        {
+            Game.Run(every);
+            Inspect(AllRoots, isAtRest: false);
+        }
+    }
+
+    /// <param name="isAtRest">False lets a label lie off the screen, on its way in or out.</param>
+    protected void Inspect(IEnumerable<Node> roots, bool isAtRest = true)
     {
         foreach (var node in Shown(roots))
         {
             if (node.Get<Label>() is { IsActive: true, Text.Length: > 0 } label)
             {
-                Inspect(label);
+                Inspect(label, isAtRest);
             }
             else if (node.Get<Image>() is { IsActive: true, KeepsAspect: true, Color.A: > 0 } picture)
             {
@@ -87,7 +100,7 @@ public abstract class SceneCheck : Checklist
     private static string PathOf(Node? node) =>
         node is null ? "" : PathOf(node.Parent) + (node.Name.Length > 0 ? $"/{node.Name}" : "");
 
-    private void Inspect(Label label)
+    private void Inspect(Label label, bool isAtRest)
     {
         var (node, text) = (label.Node, label.Text);
         var subject = $"{PathOf(node)} '{text}'";
@@ -96,7 +109,7 @@ public abstract class SceneCheck : Checklist
         var isRaw = text.Contains('{') || (Localization.TryGet(text, out var meant) && meant != text);
         Check(subject, label.Fits);
         Check(subject, label.MissingGlyphs == "");
-        Check(subject, isOnScreen);
+        Check(subject, isOnScreen || !isAtRest);
         Check(subject, !isRaw);
     }
 
@@ -106,7 +119,7 @@ public abstract class SceneCheck : Checklist
         save.Inventory.Add(ItemId.Gold, Fortune, Statistics.ItemSource.OtherSource);
         records.ClassicAccumulateScore = records.HighestScore = Fortune;
         records.HighestTimeScore = records.HighestSkeetScore = Fortune;
-        records.GamePlayCount = 100;
+        (records.GamePlayCount, save.MyHintManager.FirstHintGuide) = (100, false);
         save.MyStoreData.NoAds = save.EquipmentData.Weapon2.IsUnlock = true;
         foreach (var product in ProductTemplateDataManager.Rows)
         {

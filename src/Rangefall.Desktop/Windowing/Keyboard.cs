@@ -64,6 +64,7 @@ internal sealed class Keyboard
         KeyboardKey.Right => Key.Right,
         KeyboardKey.Home => Key.Home,
         KeyboardKey.End => Key.End,
+        KeyboardKey.A => Key.A,
         KeyboardKey.E => Key.E,
         KeyboardKey.F => Key.F,
         KeyboardKey.G => Key.G,

@@ -12,6 +12,7 @@ public enum Key
     Home,
     End,
     RightMouse,
+    A,
     E,
     F,
     G,

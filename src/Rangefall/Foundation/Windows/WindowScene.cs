@@ -17,14 +17,23 @@ public static class WindowScene
     /// <param name="popping">A part, usually the card, that springs up and shrinks away, with a sound.</param>
     public static UiNode Animated(this UiNode root, UiNode? popping = null)
     {
-        var shield = root.AddChild(Widgets.Panel().Blocking().Hidden());
         var open = new AnimationClip(OpenSeconds, t => Pose(Ease.OutCubic.At(t), Ease.OutBack.At(t)));
-        var close = new AnimationClip(CloseSeconds, t =>
+        var close = new AnimationClip(CloseSeconds, t => Pose(1 - t, 1 - Ease.InQuad.At(t)));
+        return root.Animated(open, close, isHeard: popping is not null);
+
+        void Pose(float opacity, float growth)
         {
-            shield.IsShown = true;
-            Pose(1 - t, 1 - Ease.InQuad.At(t));
-        });
-        if (popping is not null)
+            root.Opacity = opacity;
+            popping?.LocalScale = new Vector3(float.Lerp(SmallestScale, 1, growth));
+        }
+    }
+
+    /// <summary>Gives a window an entrance and an exit of its own.</summary>
+    public static UiNode Animated(this UiNode root, AnimationClip open, AnimationClip close, bool isHeard = true)
+    {
+        var shield = root.AddChild(Widgets.Panel().Blocking().Hidden());
+        close.At(0, () => shield.IsShown = true);
+        if (isHeard)
         {
             var sounds = root.Add(new SoundTracker(SoundTracker.SoundUISourceType.PageAction));
             open.At(0, sounds.PlayPageInSound);
@@ -35,11 +44,5 @@ public static class WindowScene
         var closer = new WindowCloseAnimator { Animator = animator };
         animator.OnTrigger(WindowCloseAnimator.Trigger, close.AtEnd(closer.HandleWindowClose));
         return root.With(animator, closer);
-
-        void Pose(float opacity, float growth)
-        {
-            root.Opacity = opacity;
-            popping?.LocalScale = new Vector3(float.Lerp(SmallestScale, 1, growth));
-        }
     }
 }

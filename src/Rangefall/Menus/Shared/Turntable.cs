@@ -18,6 +18,8 @@ public sealed class Turntable : Component
     private const float SwayAngle = 24;
     private const float SwaySpeed = 0.9f;
     private const float Bob = 0.07f;
+    private const float PopScale = 0.55f;
+    private const float PopSeconds = 0.3f;
 
     // Stands lie this far apart, so that a model put on another's layer is out of that one's sight.
     private const float Spacing = 40;
@@ -73,15 +75,27 @@ public sealed class Turntable : Component
     public Node Show(Template template)
     {
         Clear();
+        Fit(template);
+        var model = template.Instantiate(ModelParent).OnLayer(_layer);
+        model.Get<GunItemViewModeController>()?.ShowSubItem(_layer);
+        return model;
+    }
+
+    /// <summary>Makes room for a model of that template, for those who keep their own under the parent.</summary>
+    public void Fit(Template template)
+    {
         var bounds = BoundsOf(template.Prototype);
         var length = MathF.Max(bounds.Size.X, bounds.Size.Z);
         _fit.Scaled(MathF.Min((Spins ? _room.Y * 1.3f : _room.X) / length, _room.Y / bounds.Size.Y));
         ModelParent.LocalPosition = ModelParent.LocalRotation * -bounds.Center;
         _age = 0;
+    }
 
-        var model = template.Instantiate(ModelParent).OnLayer(_layer);
-        model.Get<GunItemViewModeController>()?.ShowSubItem(_layer);
-        return model;
+    /// <summary>Lets the model spring up, as one that has just arrived.</summary>
+    public void Pop()
+    {
+        _swing.StopTweens();
+        _swing.Scaled(PopScale).ScaleTo(1, PopSeconds).Eased(Ease.OutBack).InRealTime();
     }
 
     protected override void OnFrame()

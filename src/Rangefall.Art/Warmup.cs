@@ -3,6 +3,7 @@ using Rangefall.Art.Guns;
 using Rangefall.Art.Home;
 using Rangefall.Art.Sceneries;
 using Rangefall.Art.Sounds;
+using Rangefall.Art.Sprites;
 using Rangefall.Art.Targets;
 
 namespace Rangefall.Art;
@@ -19,6 +20,7 @@ public static class Warmup
         WarmPieces();
         GunModels.All.Warm();
         GrenadeModels.All.Warm();
+        ItemPictures.All.Warm();
         GunEffects.All.Warm();
         BulletEffects.Trails.Warm();
         Backgrounds.All.Warm();

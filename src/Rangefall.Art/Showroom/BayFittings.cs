@@ -17,13 +17,13 @@ public static class BayFittings
 
     /// <summary>With its lamp out, but pale enough for a silhouette to be read.</summary>
     public static Model Dark(Vector2 size) =>
-        Wall(size, Color.Hex(0x6A64A4), Color.Hex(0x39336C)) + Lamp(size, Palette.Dusk.Unlit());
+        Wall(size, Color.Hex(0x7670B4), Color.Hex(0x433C7C)) + Lamp(size, Palette.Dusk.Unlit());
 
     /// <summary>Lit, in a colour that differs from its neighbours'.</summary>
     public static Model Lit(Vector2 size, int index)
     {
         var felt = _felts[index % _felts.Length];
-        return Wall(size, felt.Lighter(0.88f), felt) + Lamp(size, Palette.Cream.Glowing());
+        return Wall(size, felt.Lighter(0.62f), felt.Darker(0.12f)) + Lamp(size, Palette.Cream.Glowing());
     }
 
     /// <summary>A sunburst on royal purple, for a golden gun.</summary>
@@ -36,7 +36,7 @@ public static class BayFittings
             return (way / MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Y)) * half).WithZ(0);
         }
 
-        // An eighth of a turn apart, so that the rays' edges meet the wall's corners.
+        // Counted from a corner, so that every corner falls between two rays.
         var rays = Model.Group(Rays, i => Shape.Sheet(1, 1, (u, v) => OnRim((i + u) / Rays + 0.125f) * v)
             .PaintedByPoint(point => Color.Lerp(
                 Color.Hex(0xE07CF0), Color.Hex(i % 2 == 0 ? 0x6A2CC8 : 0x44188E), point == default ? 0 : 1).Unlit()));

@@ -21,7 +21,7 @@ public static class CollectionScene
 
     private static Node[] Build()
     {
-        var table = new Turntable(Layers.WeaponUI, width: 640, height: 350) { Spins = true };
+        var table = new Turntable(Layers.WeaponUI, width: 640, height: 334) { Spins = true };
         var title = Skin.Text(out var name, TextStyles.Reward.Sized(44)).Sized(450, 64);
         var words = Skin.Paragraph(out var description, TextStyles.Note.Sized(20)).Sized(560, 54);
         var gauge = Skin.Gauge(out var progress, Palette.Amber, Palette.Gold, height: 34).Flexible()
@@ -43,7 +43,7 @@ public static class CollectionScene
             BlackTexture = Silhouette.Texture,
         };
         var content = Skin.Backdrop(
-            table.Picture.Anchored(Anchor.Top, y: -146),
+            table.Picture.Anchored(Anchor.Top, y: -154),
             Skin.BackButton(window.OnBack).Anchored(Anchor.TopLeft, Skin.ScreenMargin, -92),
             title.Anchored(Anchor.Top, y: -94),
             Skin.DarkPanel(words).Anchored(Anchor.Bottom, y: SheetHeight + 10),

@@ -32,7 +32,7 @@ public static class GalleryScene
             .Where(row => row.Type == ItemType.Weapon).OrderBy(row => row.Position).ToList();
         List<ItemInfoTemplate> guns = [.. rows.TakeLast(1), .. rows.SkipLast(1)];
 
-        var table = new Turntable(Layers.WeaponUI, width: 640, height: 500);
+        var table = new Turntable(Layers.WeaponUI, width: 560, height: 450);
         table.ModelParent.Turned(0, 90, 0);
         var window = new GunSwitchController
         {
@@ -47,12 +47,21 @@ public static class GalleryScene
         var curtains = new Curtains();
         var parting = new TweenPlayer(node => node.Animate(SteadyInterval, curtains.Part).Eased(Ease.InOutSine));
         var stage = Skin.Backdrop(
-            new UiNode().Sized(470, 420).Anchored(Anchor.Top, y: -210).With(new Twinkles(Palette.Gold)),
-            table.Picture.Anchored(Anchor.Top, y: -225),
+            Floor(),
+            new UiNode().Sized(470, 330).Anchored(Anchor.Top, y: -200).With(new Twinkles(Palette.Gold)),
+            table.Picture.Anchored(Anchor.Top, y: -245),
             Panel().With(curtains, parting));
         var root = WindowScene.Root(WindowIds.GunCollections, DrawOrder.OverMenu, window, stage, controls);
         return [root.Animated(table.Picture), table.Root];
     }
+
+    private static UiNode Floor() =>
+        new UiNode("Floor").Sized(height: 570).Anchored(Anchor.BottomEdge)
+            .With(new Shade(Color.Hex(0x241E68), Color.Hex(0x3C2A94), Color.Hex(0x1A1450)))
+            .With(
+                Box(Palette.Lilac.WithAlpha(0.5f)).Sized(height: 3).Anchored(Anchor.TopEdge),
+                new UiNode().With(new Image { Sprite = Plates.Glow, Color = Palette.Ice.WithAlpha(0.7f) })
+                    .Sized(860, 280).Anchored(Anchor.Top, y: 50));
 
     private static UiNode Controls(GunSwitchController window, List<ItemInfoTemplate> guns)
     {

@@ -12,9 +12,12 @@ namespace Rangefall.Menus.Showroom;
 
 public static partial class ShowroomScene
 {
-    private const float Clearance = 0.2f;
+    private const float Clearance = 0.26f;
     private const float GunRoll = 7;
     private const float BowRoll = 72;
+
+    // The share of the way to the camera by which a model stands out, lest the wall swallow its outline.
+    private const float Standoff = 0.016f;
 
     private static WeaponTextureController Gun(Node room, Rect bay, int id)
     {
@@ -31,7 +34,7 @@ public static partial class ShowroomScene
 
         // A bow stands taller than it is long, and would be tiny unless it were laid over.
         var roll = body.Bounds.Size.Y > body.Bounds.Size.Z ? BowRoll : GunRoll;
-        var mount = Mount(body, Quaternion.Euler(0, 0, roll) * Quaternion.Euler(0, 90, 0), bay.Size);
+        var mount = Mount(body, Quaternion.Euler(0, 0, roll) * Quaternion.Euler(0, 90, 0), bay);
         room.With(Bay(bay, look, row, golden).With(mount.With(look)));
         return look;
     }
@@ -39,18 +42,18 @@ public static partial class ShowroomScene
     private static WeaponTextureController Grenade(Node room, Rect bay, int id)
     {
         var (row, look) = (RowOf(id), new WeaponTextureController());
-        var mount = Mount(GrenadeModels.All[row.Model], Quaternion.Euler(0, 0, -GunRoll), bay.Size);
+        var mount = Mount(GrenadeModels.All[row.Model], Quaternion.Euler(0, 0, -GunRoll), bay);
         room.With(Bay(bay, look, row, golden: null).With(mount.With(look)));
         return look;
     }
 
     /// <summary>Holds a model in the middle of a bay, as large as there is room for.</summary>
-    private static Node Mount(Model model, Quaternion pose, Vector2 size)
+    private static Node Mount(Model model, Quaternion pose, Rect bay)
     {
         var bounds = Bounds.Around(model.ToMesh().Vertices.ToArray().Select(vertex => pose * vertex.Position));
-        var fit = (size - new Vector2(Clearance)) / bounds.Size.XY;
+        var fit = (bay.Size - new Vector2(Clearance)) / bounds.Size.XY;
         var scale = MathF.Min(fit.X, fit.Y);
-        var place = new Vector3(0, -0.02f, 0.2f) - bounds.Center * scale;
+        var place = Vector3.Lerp(Vector3.Zero, Eye - bay.Center.WithZ(0), Standoff) - bounds.Center * scale;
         return new Node("Mount") { LocalPosition = place, LocalRotation = pose }.Scaled(scale)
             .With(Still(model).Build());
     }
@@ -62,12 +65,12 @@ public static partial class ShowroomScene
         var words = Skin.Text(out var name, TextStyles.Label.Sized(17).Bare(Color.White));
         var plate = Stack(words).Sized(MathF.Min(bay.Width * UnitsPerMeter - 16, 150), 23).Padded(8, 0)
             .Backed(Plates.Rounded(8)).Anchored(Anchor.Center).Having(out Image metal);
-        var sparkles = Sparkles.Twinkling((-0.74f, 0.3f, 0.26f), (0.76f, -0.28f, 0.3f), (0.42f, 0.34f, 0.18f));
+        var sparkles = Sparkles.Twinkling((-0.72f, 0.26f, 0.26f), (0.7f, -0.3f, 0.3f), (0.4f, 0.28f, 0.18f));
         look.LookSet += Dress;
         Dress(WeaponTextureType.Black);
         return new Node(row.Model).At(bay.Center.X, bay.Center.Y, 0).With(
             fittings,
-            sparkles.At(0, 0, -0.2f),
+            sparkles.At(0, 0, -0.6f),
             WorldCanvas(UnitsPerMeter, plate).At(0, -(bay.Height + Cabinet.Ledge) / 2, -0.01f));
 
         void Dress(WeaponTextureType type)

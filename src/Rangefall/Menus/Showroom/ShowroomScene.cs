@@ -22,6 +22,10 @@ public static partial class ShowroomScene
     // The share of the opening for which the curtains stay shut, while the weapons get their looks.
     private const float Suspense = 0.2f;
 
+    /// <summary>From here, the cabinet's front is seen at the screen's own scale.</summary>
+    private static Vector3 Eye =>
+        new(0, 0, -Screen.Center.Y / UnitsPerMeter / MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
+
     public static Node[] Build()
     {
         var camera = new Camera
@@ -32,7 +36,6 @@ public static partial class ShowroomScene
             Backdrop = Backdrop.Color,
             ClearColor = Palette.Ink,
         };
-        var distance = Screen.Center.Y / UnitsPerMeter / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         var sun = new Node("Sun") { LocalRotation = Quaternion.Looking(-Daylight.Noon.ToSun) };
         var room = new Node("Showroom");
         var window = new WeaponShareController
@@ -45,7 +48,7 @@ public static partial class ShowroomScene
             ],
         };
         room.With(
-            new Node("Camera").At(0, 0, -distance).With(camera, window.ScreenShot),
+            new Node("Camera") { LocalPosition = Eye }.With(camera, window.ScreenShot),
             sun.With(new Light(LightKind.Sun, Daylight.Noon.Sun)),
             Cabinet.Model.ToNode("Cabinet", isStill: true),
             Sign().At(0, 5.05f, 0));

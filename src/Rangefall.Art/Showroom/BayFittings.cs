@@ -12,7 +12,7 @@ public static class BayFittings
 
     private static readonly Color[] _felts =
     [
-        Color.Hex(0x18B4B0), Color.Hex(0x3F86F0), Color.Hex(0xF0689A), Color.Hex(0x4DB85A), Color.Hex(0xF08A48),
+        Color.Hex(0x18B4B0), Color.Hex(0x3F86F0), Color.Hex(0x4DB85A), Color.Hex(0xF08A48), Color.Hex(0xF0689A),
     ];
 
     /// <summary>With its lamp out, but pale enough for a silhouette to be read.</summary>

@@ -33,7 +33,7 @@ public static class BattleScene
                 .Anchored(Anchor.TopLeft, Margin, -BelowGold),
             Skin.RoundButton(Icons.Pause, view.OnPause, size: 64).Named("Pause")
                 .Anchored(Anchor.TopRight, -Margin, -Margin),
-            HudParts.Tasks().Anchored(Anchor.TopRight, -12, -98),
+            HudParts.Tasks().Anchored(Anchor.TopRight, -12, -98 - parts.TasksDrop),
             Column(gap: 8, Align.Start, view.SpecialSkillPromptParent, HudParts.Ammunition(watcher))
                 .Anchored(Anchor.BottomLeft, Margin, FootMargin + 6),
             Skin.Text("Game_reloading", TextStyles.Button.Sized(32)).Anchored(Anchor.Bottom, 0, 350)
@@ -71,6 +71,9 @@ public static class BattleScene
 
         /// <summary>In a column beneath the best score.</summary>
         public IReadOnlyList<Node> UnderScore { get; init; } = [];
+
+        /// <summary>How much lower the tasks appear, to clear something wide beneath the score.</summary>
+        public float TasksDrop { get; init; }
 
         /// <summary>Under the HUD, each by its own anchor.</summary>
         public IReadOnlyList<Node> Behind { get; init; } = [];

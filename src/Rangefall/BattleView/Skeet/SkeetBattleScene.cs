@@ -17,6 +17,7 @@ namespace Rangefall.BattleView.Skeet;
 public static class SkeetBattleScene
 {
     private const float MarksHeight = 54;
+    private const float RibbonY = 250;
     private const float ResultSeconds = 2.6f;
 
     // Shares of the result's time.
@@ -47,6 +48,7 @@ public static class SkeetBattleScene
             Emotion = emotion,
             Status = [HudParts.Stage("Game_stage")],
             UnderScore = [marks.Node],
+            TasksDrop = MarksHeight + 40,
             Behind = [fever, scope.Node],
             Over = [result],
         });
@@ -73,7 +75,7 @@ public static class SkeetBattleScene
     /// <summary>A touch pad of its own lies over the main scene's, so that every touch passes the scope.</summary>
     private static SnipperAimViewController Scope()
     {
-        var shade = new Surround { Radius = ScopeSprites.Radius, Color = Palette.Midnight.WithAlpha(0.86f) };
+        var shade = new Surround { Radius = ScopeSprites.Radius, Color = Palette.Midnight.WithAlpha(0.8f) };
         var hole = Stack(Picture(ScopeSprites.Lens)).With(shade).Named("Hole").Anchored(Anchor.Center);
         var vignette = Panel().With(new Rim { Color = Palette.Midnight.WithAlpha(0.7f), Width = 90 });
         var overlay = Panel(vignette, hole).Named("Scope").With(new CursorHider()).Hidden();
@@ -88,12 +90,13 @@ public static class SkeetBattleScene
 
     private static UiNode Result(out Label title, out UiNode prizes, out FinishLevelPanelController controller)
     {
-        var awards = prizes = Column(gap: 8).Named("Prizes").Anchored(Anchor.Center, y: 96).Pivoted(0.5f, 1);
+        // Above the middle of the screen, from where the gold flies.
+        var awards = prizes = Row(gap: 10).Named("Prizes").Anchored(Anchor.Center, y: RibbonY - 88);
         var cheer = Panel(
-            Skin.Sunburst(760, Palette.RewardTop.WithAlpha(0.7f)).Anchored(Anchor.Center, y: 150),
+            Skin.Sunburst(760, Palette.RewardTop.WithAlpha(0.7f)).Anchored(Anchor.Center, y: RibbonY),
             Panel().With(new Confetti()));
         var ribbon = Skin.Ribbon(Skin.Text(out title, TextStyles.Title)).Sized(width: 540)
-            .Anchored(Anchor.Center, y: 150);
+            .Anchored(Anchor.Center, y: RibbonY);
         var panel = Panel(cheer, ribbon, awards).Named("StageResult").Hidden();
         var animator = new Animator();
         controller = new FinishLevelPanelController { PanelAnimator = animator };

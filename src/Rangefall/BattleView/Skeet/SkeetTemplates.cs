@@ -21,6 +21,6 @@ public static class SkeetTemplates
     }
 
     private static UiNode Award() => NumberLabelTemplates.Build(out _, TextStyles.Reward.Sized(36))
-        .Sized(height: AwardHeight).AtLeast(width: 260).Padded(26, 0)
+        .Sized(height: AwardHeight).AtLeast(width: 150).Padded(26, 0)
         .Backed(Plates.Rounded(AwardHeight / 2), Palette.Ink.WithAlpha(0.8f));
 }

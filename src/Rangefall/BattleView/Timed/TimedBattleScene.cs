@@ -16,6 +16,7 @@ namespace Rangefall.BattleView.Timed;
 /// <summary>The timed mode's battle: the clock, and a look for each of the three packs.</summary>
 public static class TimedBattleScene
 {
+    private const float ClockClearance = 56;
     private const float BannerY = -16;
     private const float BannerDrop = 150;
     private const float BannerSeconds = 0.35f;
@@ -59,7 +60,8 @@ public static class TimedBattleScene
         var title = Row(
             gap: 8,
             Skin.FlatIcon(Icons.Fever, 64),
-            Skin.Text("Game_frenzy", TextStyles.Title.Sized(60).Colored(Palette.RewardTop, Palette.Amber)));
+            Skin.Text("Game_frenzy", TextStyles.Title.Sized(60).Colored(Palette.RewardTop, Palette.Amber)))
+            .Padded(new Insets(0, 0, 0, ClockClearance));
         return FeedbackParts.Blaze(title, Palette.Coral).Named("FuriousBanner")
             .With(SoundSetup.Source(BattleSounds.Frenzy, playOnEnable: true));
     }
@@ -68,12 +70,12 @@ public static class TimedBattleScene
     {
         var ice = Panel(
             Picture(FrostSprites.Icicles).Anchored(Anchor.Top).Pivoted(0.5f, 1).As(out var icicles),
-            Flake(Anchor.Left, -26, 190, size: 110),
-            Flake(Anchor.Left, 14, 60, size: 52),
-            Flake(Anchor.Left, -14, -170, size: 78),
-            Flake(Anchor.Right, 30, 40, size: 124),
-            Flake(Anchor.Right, -12, 190, size: 48),
-            Flake(Anchor.Right, 6, -110, size: 62));
+            Flake(Anchor.Left, 26, 190, size: 110),
+            Flake(Anchor.Left, 52, 70, size: 52),
+            Flake(Anchor.Left, 34, -170, size: 78),
+            Flake(Anchor.Right, -24, 30, size: 124),
+            Flake(Anchor.Right, -50, 170, size: 48),
+            Flake(Anchor.Right, -44, -120, size: 62));
         var freeze = new AnimationClip(FreezeSeconds, share =>
         {
             ice.Opacity = Ease.OutCubic.At(share);

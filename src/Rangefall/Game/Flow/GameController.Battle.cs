@@ -87,7 +87,7 @@ public sealed partial class GameController
 
     private void RestartGame()
     {
-        _buffHelper.Reset();
+        _buffHelper.ResetNow();
         UnsetRebornStatus();
         MyGameViewer?.GameRestart(isReborn: false);
     }

@@ -16,8 +16,12 @@ public static class TargetTemplates
 
     // In radians a second: slow enough that a target can be told at a glance, and that a clay stays level.
     private const float Tumble = 3.2f;
-    private const float ClayWobble = 0.25f;
-    private const float ClayTilt = -35;
+    private const float ClayWobble = 0.15f;
+
+    // A clay is seen from below for most of its flight, and must still show its top.
+    private const float ClayTilt = -56;
+    private const float ClayScale = 1.25f;
+    private const float ClayWakeSeconds = 1.1f;
 
     private const float SlimShare = 0.7f;
     private const float SwooshShare = 0.6f;
@@ -44,7 +48,7 @@ public static class TargetTemplates
 
     private static Node Build(string name, Model model) => name switch
     {
-        "ClayDisc" or "ClayDiscGold" => Clay(model),
+        "ClayDisc" or "ClayDiscGold" => Clay(model.Scaled(ClayScale)),
         "MagicLamp" => Thrown(model, new MagicLampController(), Layers.Item),
         "Bomb" => Bomb(model),
         "AmmoPack" => Pack(model, new AmmunitionPackContoller { RecoverValue = 200 }),
@@ -88,6 +92,7 @@ public static class TargetTemplates
     {
         var node = Thrown(model, new HitSplitItemController(), Layers.Item).Turned(ClayTilt, 0, 0);
         node.Require<Body>().MaxAngularSpeed = ClayWobble;
+        node.Require<TargetLook>().Wake.Require<Trail>().Seconds = ClayWakeSeconds;
         return node.With(new CustomGravity { GravityScale = ClayGravityScale, IsEnabled = false });
     }
 

@@ -20,7 +20,6 @@ public static class TargetTemplates
 
     // A clay is seen from below for most of its flight, and must still show its top.
     private const float ClayTilt = -56;
-    private const float ClayScale = 1.25f;
     private const float ClayWakeSeconds = 1.1f;
 
     private const float SlimShare = 0.7f;
@@ -48,7 +47,7 @@ public static class TargetTemplates
 
     private static Node Build(string name, Model model) => name switch
     {
-        "ClayDisc" or "ClayDiscGold" => Clay(model.Scaled(ClayScale)),
+        "ClayDisc" or "ClayDiscGold" => Clay(model),
         "MagicLamp" => Thrown(model, new MagicLampController(), Layers.Item),
         "Bomb" => Bomb(model),
         "AmmoPack" => Pack(model, new AmmunitionPackContoller { RecoverValue = 200 }),

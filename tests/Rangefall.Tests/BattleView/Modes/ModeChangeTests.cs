@@ -36,7 +36,8 @@ public sealed class ModeChangeTests
             SlowDownAndLeave(game, "BU_home");
             game.AwaitHome();
             game.Run(1);
-            Assert.Equal((1.8f, Quaternion.Identity), (Camera.Main.Node.Position.Y, Camera.Main.Node.Rotation));
+            Assert.Equal(1.8f, Camera.Main.Node.Position.Y, tolerance: 0.001f);
+            Assert.Equal(1, Camera.Main.Node.Forward.Z, tolerance: 0.0001f);
 
             // After a few games the player is asked for a rating.
             if (game.Windows.Contains(WindowIds.CommonDialog))

@@ -15,7 +15,7 @@ internal static class ModeSteps
     public static TestGame Begin(PlayLevelType mode, int gunId = ShootingRange.Ranger)
     {
         var game = TestGame.Start();
-        ShootingRange.Equip(game, gunId);
+        game.Equip(gunId);
         game.StartMode(mode);
         return game;
     }
@@ -26,7 +26,9 @@ internal static class ModeSteps
 
         public void AwaitStageResult() => game.RunUntil(() => game.Shows("StageResult"), within: 90);
 
-        /// <summary>Shoots at clays near the top of their flight until that many are hit or the stage is over.</summary>
+        /// <summary>
+        /// Shoots at clays near the top of their flight until that many are hit or the stage is over.
+        /// </summary>
         public void HitClays(int count)
         {
             while (Stage.HitCount < count && Stage.HitCount + Stage.DropCount < Stage.CurrentWaveData.ItemCount)

@@ -7,6 +7,17 @@ public sealed class LoggedAnalytics : IAnalytics
 {
     public void Start(string appKey, string channelId) => Write($"start, channel={channelId}");
 
+    public void SetLog(bool isEnabled, bool isEncrypted) => Write($"log, enabled={isEnabled}, encrypted={isEncrypted}");
+
+    public void SignIn(string userId, string? provider = null) => Write($"sign in {userId}, provider={provider}");
+
+    public void SignOff() => Write("sign off");
+
+    public void SetUserLevel(int level) => Write($"user level {level}");
+
+    public void Event(IReadOnlyList<string> keyPath, int value, string label) =>
+        Write($"event {string.Join('/', keyPath)}, value={value}, label={label}");
+
     public void Event(string eventId, string? label = null) => Write($"event {eventId}, label={label}");
 
     public void Bonus(double coins, int bonusSource) => Write($"bonus, coins={coins}, source={bonusSource}");

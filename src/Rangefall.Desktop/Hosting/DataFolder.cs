@@ -9,13 +9,13 @@ internal static class DataFolder
     private static readonly int[] _lockedCodes = [11, 35, unchecked((int)0x80070020)];
 
     /// <summary>Below %APPDATA%, ~/Library/Application Support or $XDG_DATA_HOME.</summary>
-    public static string Usual => Path.Combine(
+    public static string Usual(string name) => Path.Combine(
         Environment.GetFolderPath(
             OperatingSystem.IsWindows()
                 ? Environment.SpecialFolder.ApplicationData
                 : Environment.SpecialFolder.LocalApplicationData,
             Environment.SpecialFolderOption.DoNotVerify),
-        "Rangefall");
+        name);
 
     /// <summary>Makes the folder and holds it until the result is disposed of, or the process ends.</summary>
     /// <exception cref="IOException">With a message for the player.</exception>

@@ -5,6 +5,9 @@ namespace Rangefall.Engine.Storage;
 /// <summary>The safe ways to use a storage, built from its single steps.</summary>
 public static class StorageExtensions
 {
+    /// <summary>Where a safe write puts a file until it is whole.</summary>
+    public static string TemporaryNameOf(string name) => name + "_temp";
+
     extension(IStorage storage)
     {
         public string ReadText(string name) => Encoding.UTF8.GetString(storage.Read(name));
@@ -12,7 +15,7 @@ public static class StorageExtensions
         /// <summary>Writes so that, wherever this is cut off, the file is the old one or the new one, whole.</summary>
         public void WriteSafely(string name, ReadOnlySpan<byte> content, string? backup = null)
         {
-            var temporary = name + "_temp";
+            var temporary = TemporaryNameOf(name);
             storage.Write(temporary, content);
             storage.Flush(temporary);
             if (!content.SequenceEqual(storage.Read(temporary)))

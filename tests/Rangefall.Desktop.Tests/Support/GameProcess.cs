@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 
 namespace Rangefall.Desktop.Tests.Support;
 
@@ -10,8 +11,13 @@ internal sealed class GameProcess : IDisposable
     private readonly Task<string> _errors;
 
     public GameProcess(string[] arguments, params (string Name, string? Value)[] environment)
+        : this(typeof(PixelSize).Assembly, arguments, environment)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(PixelSize).Assembly.Location, .. arguments])
+    }
+
+    public GameProcess(Assembly program, string[] arguments, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [program.Location, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -23,6 +23,9 @@ public sealed partial class GameController
 
     public AntiAddictionManager AntiAddictionManager { get; } = new();
 
+    /// <summary>What the run opens with, in place of the home screen.</summary>
+    public Action? Opening { get; init; }
+
     /// <summary>Writes the save, and quits.</summary>
     public static void ExitGame()
     {
@@ -49,7 +52,7 @@ public sealed partial class GameController
         GlobalNofitier.Instance.OnEvent += OnGameEvent;
         AdsManager.Instance.Init();
         BackgroundSceneManager.Instance.Init();
-        OpenHome();
+        (Opening ?? OpenHome)();
         _hints = Save.MyHintManager;
         _hints.NewWeaponChangeEvent += OnNewWeaponChanged;
         _buffHelper.NoBuffAction = ResetTimeScale;

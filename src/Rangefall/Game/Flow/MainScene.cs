@@ -14,7 +14,10 @@ public static class MainScene
 {
     public const string Name = "Game";
 
-    public static Node[] Build() =>
+    public static Node[] Build() => Build(opening: null);
+
+    /// <param name="opening">What the run opens with, in place of the home screen.</param>
+    public static Node[] Build(Action? opening) =>
     [
         SoundSetup.BuildManager(),
         MainCamera(out var camera),
@@ -22,7 +25,8 @@ public static class MainScene
         ScreenCanvas(DrawOrder.Home).Named("Windows").As(out var uiRoot),
         ViewWrapperScene.Build(camera, out var wrapper),
         HintScene.Build(wrapper.GunPosition),
-        new Node("Managers").With(new GameController { ViewWrapper = wrapper }, new WindowManager { UIRoot = uiRoot }),
+        new Node("Managers").With(
+            new GameController { ViewWrapper = wrapper, Opening = opening }, new WindowManager { UIRoot = uiRoot }),
         OnlineServices.BuildManagers(),
         new Node("Battle").With(new ProgressManager(), new ItemGenerator(), new BackgroundSceneManager()),
     ];

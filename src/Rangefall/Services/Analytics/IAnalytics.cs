@@ -7,7 +7,20 @@ public interface IAnalytics
 {
     void Start(string appKey, string channelId);
 
+    /// <summary>Switches the service's own log.</summary>
+    void SetLog(bool isEnabled, bool isEncrypted);
+
+    /// <param name="provider">Whose account it is; none for one of the game's own.</param>
+    void SignIn(string userId, string? provider = null);
+
+    void SignOff();
+
+    void SetUserLevel(int level);
+
     void Event(string eventId, string? label = null);
+
+    /// <summary>An event that is counted under a path of keys.</summary>
+    void Event(IReadOnlyList<string> keyPath, int value, string label);
 
     /// <summary>Gold was given to the player.</summary>
     void Bonus(double coins, int bonusSource);

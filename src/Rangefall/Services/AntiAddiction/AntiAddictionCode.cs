@@ -21,4 +21,7 @@ public static class AntiAddictionCode
 
     public const int WindowShown = 2000;
     public const int WindowDismissed = 2500;
+
+    /// <summary>Whether the message of that result can carry the access token, and so must not be logged.</summary>
+    public static bool MayHoldToken(int code) => code is RealNameSuccess or UserTypeChanged;
 }

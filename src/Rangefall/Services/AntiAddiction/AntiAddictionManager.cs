@@ -100,9 +100,8 @@ public sealed partial class AntiAddictionManager
 
     private void HandleResult(int code, string msg)
     {
-        var mayHoldToken = code is RealNameSuccess or UserTypeChanged;
         Logger.LogFormat(
-            $"addiction callback result={code}({CallbackCodeToString(code)}), msg={(mayHoldToken ? "" : msg)}");
+            $"addiction callback result={code}({CallbackCodeToString(code)}), msg={(MayHoldToken(code) ? "" : msg)}");
         if (Enabled)
         {
             TakeEffect(code, msg);

@@ -6,16 +6,19 @@ namespace Rangefall.Engine.Ui;
 /// </summary>
 public sealed record GridLayout(int Columns, Vector2 Gap = default) : Layout
 {
+    /// <summary>One size for every cell, whatever the room and the children.</summary>
+    public Vector2? CellSize { get; init; }
+
     internal override Vector2 Measure(List<UiNode> children, float room)
     {
         var cells = new Vector2(Columns, (children.Count + Columns - 1) / Columns);
-        return Vector2.Max(cells * (Largest(children, CellWidth(room)) + Gap) - Gap, Vector2.Zero);
+        return Vector2.Max(cells * ((CellSize ?? Largest(children, CellWidth(room))) + Gap) - Gap, Vector2.Zero);
     }
 
     internal override void Arrange(List<UiNode> children, Rect area)
     {
         var width = CellWidth(area.Width);
-        var cell = Largest(children, width) with { X = width };
+        var cell = CellSize ?? Largest(children, width) with { X = width };
         for (var i = 0; i < children.Count; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);

@@ -8,7 +8,6 @@ public sealed class GameConfig
 {
     public const string Version = "1.1.3";
     public const string Build = "1773";
-    public const string VersionText = $"{Version}build{Build}";
 
     private static GameConfig? _instance;
 

@@ -51,7 +51,8 @@ public static class SettingScene
                 gap: 12,
                 AccountButton(Finish.Violet, "Setting_transfer", SettingViewController.OnTransfer, Icons.Swap),
                 AccountButton(Finish.Teal, "Setting_realname", SettingViewController.OnRealName, Icons.Person)));
-        var content = Skin.Dimmer(card.Anchored(Anchor.Center, y: -50));
+        var footer = Skin.Text(out var version, TextStyles.Note).With(new VersionController { Version = version });
+        var content = Skin.Dimmer(card.Anchored(Anchor.Center, y: -50), footer.Anchored(Anchor.Bottom, y: 14));
         return [WindowScene.Root(WindowIds.Setting, DrawOrder.Menu, window, content).Animated(card)];
     }
 

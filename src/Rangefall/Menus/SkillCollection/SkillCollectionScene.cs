@@ -1,6 +1,7 @@
 using Rangefall.Art;
 using Rangefall.Art.Skins;
 using Rangefall.Art.Sprites;
+using Rangefall.Foundation;
 using Rangefall.Foundation.Windows;
 using static Rangefall.Engine.Ui.Widgets;
 
@@ -24,7 +25,7 @@ public static class SkillCollectionScene
             gap: 22,
             Skin.Spotlight(Picture(null).Sized(176, 176).Having(out Image icon)),
             Skin.DarkPanel(Skin.Paragraph(out var description, TextStyles.Note.Sized(24)).Sized(540, 70), unlock));
-        var tiles = Grid(columns: 6, gap: 7);
+        var tiles = Grid(columns: 6, gap: 7).With(new GridScaler());
         var tally = Skin.Tally(Icons.Bolt, out var count);
         var window = new SkillCollectionViewController
         {

@@ -40,7 +40,6 @@ public sealed class GiftCodeTests
         using var server = new LoopbackServer();
         using var game = InSettings(server.Attach);
         var (gold, piece) = (game.Gold, items.Rows.First(item => item.Type == ItemType.GunPiece));
-        game.Log.AllowError(WindowIds.NewWeapon);
         game.Save.ProductData.UnlockItem(1002, needAnimation: false);
         server.Reply = _ => Page($$"""{ "code": 0, "items": "1:500={{piece.ItemId}}:3=1002:1=1003:1" }""");
 

@@ -59,7 +59,6 @@ public sealed class PaymentTests
     public void A_suit_gives_gold_back_for_a_gun_that_was_bought_before()
     {
         using var game = TestGame.Start();
-        game.Log.AllowError(WindowIds.NewWeapon);
         var before = game.StoredGold;
 
         game.Save.MyStoreData.OnPurchaseCallback(IAPState.PurchaseSucceed, Prefix + "weapon1016");

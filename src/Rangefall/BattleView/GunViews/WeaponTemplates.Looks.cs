@@ -1,4 +1,6 @@
 using Rangefall.Art.Guns;
+using Rangefall.Art.Home;
+using Rangefall.Menus.Shared;
 using Rangefall.Weapons.Bullets;
 
 namespace Rangefall.BattleView.GunViews;
@@ -11,7 +13,7 @@ public static partial class WeaponTemplates
     {
         foreach (var name in GunModels.All.Names)
         {
-            Resources.RegisterTemplate(GunViewController.ModelFolder + name, () => GunModels.All[name].ToNode());
+            Resources.RegisterTemplate(GunViewController.ModelFolder + name, () => GunLook(name));
         }
 
         foreach (var name in GrenadeModels.All.Names)
@@ -28,6 +30,16 @@ public static partial class WeaponTemplates
         {
             Resources.Register(ModeIconFolder + name, () => ModeIcons.All[name]);
         }
+    }
+
+    /// <summary>A gun's model. A golden one glitters, though only in menus.</summary>
+    private static Node GunLook(string name)
+    {
+        var gun = GunModels.All[name].ToNode();
+        return name.Contains(Golden)
+            ? gun.With(Sparkles.Rising().Turned(0, 90, 0).As(out var glints))
+                .With(new GunItemViewModeController { SubItem = glints.Hidden() })
+            : gun;
     }
 
     /// <summary>A part of a gun's model as a node of its own, which the gun can hide until it has reloaded.</summary>

@@ -26,6 +26,18 @@ public abstract class WindowController : Component
     {
     }
 
+    /// <summary>
+    /// The back key's stack drops what it runs: a window that stays open takes its place there again.
+    /// </summary>
+    protected void KeepBackKey()
+    {
+        if (BackAction is { } action)
+        {
+            GameController.Instance.UnRegisterBackButton(action);
+            GameController.Instance.RegisterBackButton(action);
+        }
+    }
+
     protected override void OnCreate()
     {
         _initializer = Node.Require<WindowContextInitializer>();

@@ -2,14 +2,13 @@ using Rangefall.BattleView;
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
+using Rangefall.Menus.Armory;
 
 namespace Rangefall.Menus.Labels;
 
 /// <summary>Shows an amount of an item: a price, a score, or the pieces owned out of those needed.</summary>
 public sealed class NumberLabelController : Component
 {
-    private const string WeaponProductPrefix = "com.orbilo.rangefall.weapon";
-
     public required Label Number { get; init; }
 
     public required Image Icon { get; init; }
@@ -25,7 +24,8 @@ public sealed class NumberLabelController : Component
                 UpdateBy(Localization.Format("NumberLabel_score", number), icon: null);
                 break;
             case ItemId.Money:
-                var product = TemplateDataManager.ShopDataManager.Get($"{WeaponProductPrefix}{number}");
+                var productId = $"{WeaponItemController.WeaponProductIdPrefix}{number}";
+                var product = TemplateDataManager.ShopDataManager.Get(productId);
                 UpdateBy(product?.LocalPrice ?? $"{number}", icon: null);
                 break;
             default:

@@ -1,0 +1,120 @@
+using Rangefall.BattleView.GunViews;
+using Rangefall.Data.Config;
+using Rangefall.Data.Tables;
+using Rangefall.Foundation;
+using Rangefall.Foundation.Sound;
+using Rangefall.Foundation.Windows;
+using Rangefall.Game.Flow;
+using Rangefall.Menus.Labels;
+using Rangefall.Menus.Shared;
+using Rangefall.Menus.Shop;
+using Rangefall.Services;
+using Rangefall.Services.Share;
+
+namespace Rangefall.Menus.NewWeapon;
+
+/// <summary>Presents the weapons that the player has just gained, one after another.</summary>
+public sealed class NewWeaponController : WindowController
+{
+    public const int ShareGainCoinCount = 50;
+
+    private const float Yaw = -130;
+    private const float Punch = 0.5f;
+    private const float PunchSeconds = 0.5f;
+    private const int PunchSwings = 5;
+
+    private NewWeaponContext? _context;
+    private Node? _currentGun;
+
+    public required AudioClip NewGunSound { get; init; }
+
+    public required AudioSource StarSound { get; init; }
+
+    public required Turntable Turntable { get; init; }
+
+    public required Node SuitModelParent { get; init; }
+
+    public required Label WeaponName { get; init; }
+
+    public required Label WeaponDescription { get; init; }
+
+    public Node ShareButtonObj { get; set; } = null!;
+
+    public required NumberLabelController NumberController { get; init; }
+
+    protected override Action BackAction => OnBack;
+
+    public void OnBack()
+    {
+        if (_currentGun is not null && ShowNewWeapon())
+        {
+            KeepBackKey();
+        }
+        else
+        {
+            Close();
+        }
+    }
+
+    public void OnShare()
+    {
+        ShareButtonObj.IsShown = false;
+        GameSettings.Instance.PlayerSaveData.Inventory.Add(ItemId.Gold, ShareGainCoinCount, Statistics.ItemSource.Share);
+        WindowManager.Instance.OpenWindow(WindowIds.Waiting);
+        Platform.Current.Analytics.Event(Statistics.EventId.ClickShare, WindowIds.NewWeapon);
+        var message = Localization.Format("Share_Content_Home", GameSettings.ShortUrl);
+        Logger.Log(message);
+
+        // The sharer runs the rest, so that the waiting window closes even if this one has gone by then.
+        var sharer = NativeShare.Instance;
+        sharer.StartRoutine(sharer.ShareScreenshotWithImage("Gain New Weapon!", message));
+    }
+
+    protected override void OnWindowInit(object? context) => _context = context as NewWeaponContext;
+
+    protected override void OnStart()
+    {
+        if (_context is { Type: NewWeaponContext.ContentType.GunSuit })
+        {
+            ResourceCache.Load<Template>(ShopViewController.Folder + _context.SuitIcon)?.Instantiate(SuitModelParent);
+        }
+        else if (!ShowNewWeapon())
+        {
+            Close();
+            return;
+        }
+
+        StarSound.Play();
+        NumberController.UpdateBy(ShareGainCoinCount, (int)ItemId.Gold);
+        WindowManager.Instance.CloseWindow(WindowIds.SevenDaysReward);
+    }
+
+    /// <summary>Shows the next weapon that the tables know, and answers whether one was waiting.</summary>
+    private bool ShowNewWeapon()
+    {
+        while (GameController.Instance.NewWeaponId.TryDequeue(out var id))
+        {
+            if (TemplateDataManager.ItemTemplateManager.Get(id) is { } item)
+            {
+                Show(item);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Show(ItemInfoTemplate item)
+    {
+        ShareButtonObj.IsShown = true;
+        SoundManager.Instance.PlaySingleSfxOneShot(NewGunSound);
+        WeaponName.Text = item.Name;
+        WeaponDescription.Text = Localization.Get($"itemdes{item.ItemId}");
+
+        var model = TemplateDataManager.GunDataManager.Get(item.ItemId)?.ItemModel ?? item.Model;
+        var mount = Turntable.ModelParent.Turned(0, Yaw, 0);
+        _currentGun = Turntable.Show(ResourceCache.Load<Template>(GunViewController.ModelFolder + model)!);
+        mount.StopTweens();
+        mount.Scaled(1).PunchScale(Punch, PunchSeconds, PunchSwings).InRealTime();
+    }
+}

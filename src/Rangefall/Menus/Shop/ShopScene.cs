@@ -1,0 +1,86 @@
+using Rangefall.Art;
+using Rangefall.Art.Skins;
+using Rangefall.Art.Sprites;
+using Rangefall.Data.Tables;
+using Rangefall.Foundation.Windows;
+using Rangefall.Menus.Shared;
+using static Rangefall.Engine.Ui.Widgets;
+
+namespace Rangefall.Menus.Shop;
+
+/// <summary>The shop: a stall with a striped awning, and a tile for each offer.</summary>
+public static class ShopScene
+{
+    private const float TitleTop = -88;
+    private const float SheetHeight = 950;
+
+    private static readonly ButtonSize _priceSize = new(60, 170, TextStyles.Button.Sized(26));
+
+    private static readonly (string Prefab, Color Tint)[] _offers =
+    [
+        ("NoAdsOffer", Palette.Coral), ("GunSuitOffer", Palette.Violet), ("GoldPileOffer", Palette.Teal),
+        ("GoldSackOffer", Palette.Cobalt), ("GoldChestOffer", Palette.Amber),
+    ];
+
+    public static void Register()
+    {
+        SceneLoader.Register(WindowIds.Shop, Build);
+        Resources.RegisterTemplate(
+            ShopViewController.PromptPath, () => Skin.Paragraph("Shop_prompt", TextStyles.Caption.Sized(18)));
+        Resources.RegisterTemplate(ShopViewController.EmptyPath, () => Spacer(4));
+        foreach (var (prefab, tint) in _offers)
+        {
+            Resources.RegisterTemplate(ShopViewController.Folder + prefab, () => Offer(prefab, tint));
+        }
+
+        foreach (var name in ShopPictures.All.Names)
+        {
+            Resources.Register(ShopViewController.Folder + name, () => ShopPictures.All[name]);
+        }
+
+        foreach (var name in (string[])["Shop_gunsuit", "Shop_coin4"])
+        {
+            Resources.RegisterTemplate(
+                ShopItemController.EffectPrefix + name, () => Panel().With(new Twinkles(Palette.Gold)).Faded(0.7f));
+        }
+    }
+
+    private static Node[] Build()
+    {
+        var window = new ShopViewController { ItemParent = Column(gap: 8, Align.Stretch).As(out var offers) };
+        var sheet = Skin.Sheet(
+            SheetHeight,
+            Skin.List(offers).Flexible(),
+            Picture(ShopPictures.Awning).Anchored(Anchor.Top, y: 22)).Padded(new Insets(12, 0, 12, 40));
+        var title = Skin.Text("Home_shop", TextStyles.Reward.Sized(50)).Sized(440, 68);
+        var content = Skin.Backdrop(
+            Skin.BackButton(window.OnBack).Anchored(Anchor.TopLeft, Skin.ScreenMargin, TitleTop),
+            title.Anchored(Anchor.Top, y: TitleTop),
+            sheet);
+        return [WindowScene.Root(WindowIds.Shop, DrawOrder.Menu, window, content).Animated(title)];
+    }
+
+    private static UiNode Offer(string prefab, Color tint)
+    {
+        var row = TemplateDataManager.ShopDataManager.Rows.First(row => row.Prefab == prefab);
+        var showcase = Skin.Showcase(
+            tint.Darker(0.1f),
+            Skin.Sunburst(190, Color.White.WithAlpha(0.9f)).Anchored(Anchor.Center),
+            Picture(null).Having(out Image icon).Anchored(Anchor.Center)).Sized(220, 144).Clipped();
+        var buy = Skin.ButtonOf(Finish.Green, _priceSize, onClick: null, Skin.Text(out var price, _priceSize.Style));
+        var words = Column(
+            gap: 0,
+            Align.Stretch,
+            Skin.Text(row.Name, TextStyles.Heading, TextAlign.Left).Sized(height: 40),
+            Skin.Paragraph(row.Description, TextStyles.Caption.Sized(19), TextAlign.Left).Sized(height: 44),
+            buy.Named($"Buy{prefab}").Aligned(Align.End));
+        var sale = SaleBadge.Build(out var badge).Scaled(0.76f).Anchored(Anchor.TopLeft, -18, 16);
+        return Skin.Tile(Row(gap: 14, showcase, words.Flexible()), sale).With(new ShopItemController
+        {
+            Price = price,
+            Icon = icon,
+            PurchaseButton = buy.Require<Button>(),
+            SaleBadge = badge,
+        });
+    }
+}

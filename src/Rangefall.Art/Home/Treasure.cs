@@ -9,8 +9,8 @@ internal static class Treasure
 
     private static Paint Gold => Palette.Gold.Unlit(0.45f);
 
-    public static Model Stack(int coins) =>
-        Model.Group(coins, i => Coin().Turned(0, 25 * i, 0).At(0.05f * MathF.Sin(2.4f * i), CoinHeight * (i + 0.5f), 0));
+    public static Model Stack(int coins) => Model.Group(coins, i =>
+        Coin().Turned(0, 25 * i, 0).At(0.05f * MathF.Sin(2.4f * i), CoinHeight * (i + 0.5f), 0));
 
     public static Model Pile() =>
         Stack(7).At(0, 0, 0.5f) + Stack(4).At(-0.95f, 0, 0.1f) + Stack(3).At(0.95f, 0, 0.3f)
@@ -18,7 +18,8 @@ internal static class Treasure
 
     public static Model Sack()
     {
-        var cloth = Shape.Lathe(12, (0.8f, 0), (1.2f, 0.35f), (1.25f, 0.9f), (0.95f, 1.5f), (0.55f, 1.85f), (0.9f, 2.3f))
+        var cloth = Shape
+            .Lathe(12, (0.8f, 0), (1.2f, 0.35f), (1.25f, 0.9f), (0.95f, 1.5f), (0.55f, 1.85f), (0.9f, 2.3f))
             .Roughened(0.05f).Painted(Palette.Wood.Darker(0.1f), Palette.Wood.Lighter(0.3f)).Shaded(0.7f);
         var cord = Shape.Torus(0.6f, 0.12f).Painted(Palette.Coral).At(0, 1.85f, 0);
         var star = Shape.Extrude(Contour.Star(0.52f, 0.25f), 0.2f, 0.04f).Painted(Palette.RewardTop.Unlit(0.6f));
@@ -31,7 +32,8 @@ internal static class Treasure
         var box = Banded(Shape.Box(3, 1.3f, 1.8f, 0.08f)).Grounded();
         var lid = Banded(Shape.Cylinder(0.9f, 3, sides: 10).AlongX().Trimmed(-Vector3.Up, 0, Palette.Cocoa))
             .At(0, 0, -0.9f).Turned(80, 0, 0).At(0, 1.3f, 0.9f);
-        var clasp = Shape.Box(0.5f, 0.6f, 0.14f).Painted(Gold) + Shape.Box(0.12f, 0.26f, 0.2f, 0.02f).Painted(Palette.Ink);
+        var clasp = Shape.Box(0.5f, 0.6f, 0.14f).Painted(Gold)
+            + Shape.Box(0.12f, 0.26f, 0.2f, 0.02f).Painted(Palette.Ink);
         return box + lid + clasp.At(0, 0.9f, -0.92f) + Heap(1.35f, 0.75f, 16).At(0, 1.35f, 0)
             + Stack(6).At(-2.05f, 0, -0.5f) + Stack(2).At(-1.3f, 0, -1.45f) + Stack(4).At(2.1f, 0, -0.2f)
             + Standing().At(1.3f, 0, -1.35f);

@@ -50,7 +50,7 @@ public sealed partial class WeaponItemController
                 label.UpdateBy(value, (int)ItemId.Gold);
                 label.Number.Color = isOnButton || Save.Inventory.GetNum(ItemId.Gold) >= value
                     ? Color.White
-                    : Palette.Locked.Lighter(0.2f);
+                    : Palette.Locked.Lighter(0.3f);
                 return true;
             case UnlockType.UnlockByPiece:
                 label.UpdateBy(product.UnlockConditionValue2, Context.UnlockValue2);

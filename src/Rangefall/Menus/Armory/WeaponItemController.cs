@@ -106,6 +106,7 @@ public sealed partial class WeaponItemController : Component
     /// <summary>Marks the entry by what the player carries, which outlasts a refresh of its status.</summary>
     public void ShowCarried(bool isCarried)
     {
+        Parent.IsShown = Context.IsLocked;
         InUseMark.IsShown = !Context.IsLocked && isCarried;
         OwnedMark.IsShown = !Context.IsLocked && !isCarried;
     }

@@ -19,7 +19,7 @@ public static partial class WeaponScene
             Color.White,
             new UiNode().With(picture).Stretched(new Insets(4, 2, 4, 22)),
             Skin.Text(out var name, TextStyles.Small.Sized(15)).Sized(118, 22).Anchored(Anchor.Top, y: -2));
-        var label = Stack().Sized(152, 42).Scaled(0.84f);
+        var label = Stack().Sized(154, 38).Padded(6, 0).Backed(Plates.Rounded(19), Palette.Heather).Scaled(0.78f);
         var owned = Skin.Text("WI_owned", words.Bare(Palette.Heather)).Stretched().Hidden();
         var inUse = Skin.Pill(
             FootHeight,

@@ -43,7 +43,7 @@ public static partial class WeaponScene
         var face = Stack().Sized(236, 44).Scaled(FaceScale);
         var use = Skin.ButtonOf(Finish.Green, ButtonSize.Large, onClick: null, face).Named("Use").Sized(390);
         var name = Skin.Text(out var nameText, TextStyles.Reward.Sized(44)).Sized(440, 64);
-        var info = Skin.DarkPanel(Skin.Paragraph(out var description, TextStyles.Note.Sized(21)).Sized(420)).Hidden();
+        var info = Skin.DarkPanel(Skin.Paragraph(out var description, TextStyles.Note.Sized(21)).Sized(568)).Hidden();
         var window = new WeaponViewController
         {
             MainToggle = guns,
@@ -69,9 +69,10 @@ public static partial class WeaponScene
                 .Anchored(Anchor.TopRight, -Skin.ScreenMargin, TitleTop),
             infoButton.Anchored(Anchor.TopRight, -Skin.ScreenMargin - 6, TitleTop - 78),
             stats,
-            info.Anchored(Anchor.Top, y: -164),
+            info.Anchored(Anchor.Top, y: PanelTop + 48).Pivoted(0.5f, 0),
             Skin.Sheet(SheetHeight, tabs, list, use.Aligned(Align.Center)).Padded(new Insets(12, 12, 12, 12)));
-        return [WindowScene.Root(WindowIds.Weapon, DrawOrder.Menu, window, window.Canvas).Animated(table.Picture), table.Root];
+        var root = WindowScene.Root(WindowIds.Weapon, DrawOrder.Menu, window, window.Canvas);
+        return [root.Animated(table.Picture), table.Root];
     }
 
     private static UiNode Slots(out Image[] icons)
@@ -124,7 +125,7 @@ public static partial class WeaponScene
         static UiNode Plate(params IEnumerable<Node> children) =>
             Skin.DarkPanel(children).Padded(12, 6).Sized(PanelWidth, PanelHeight).Anchored(Anchor.Top, y: PanelTop);
 
-        static UiNode Count(UiNode row) =>
-            row.Sized(height: 36).AtMost(width: 150).Padded(10, 0).Backed(Plates.Rounded(18), Palette.Ink.WithAlpha(0.8f));
+        static UiNode Count(UiNode row) => row.Sized(height: 36).AtMost(width: 150).Padded(10, 0)
+            .Backed(Plates.Rounded(18), Palette.Ink.WithAlpha(0.8f));
     }
 }

@@ -59,7 +59,8 @@ public sealed class NewWeaponController : WindowController
     public void OnShare()
     {
         ShareButtonObj.IsShown = false;
-        GameSettings.Instance.PlayerSaveData.Inventory.Add(ItemId.Gold, ShareGainCoinCount, Statistics.ItemSource.Share);
+        var inventory = GameSettings.Instance.PlayerSaveData.Inventory;
+        inventory.Add(ItemId.Gold, ShareGainCoinCount, Statistics.ItemSource.Share);
         WindowManager.Instance.OpenWindow(WindowIds.Waiting);
         Platform.Current.Analytics.Event(Statistics.EventId.ClickShare, WindowIds.NewWeapon);
         var message = Localization.Format("Share_Content_Home", GameSettings.ShortUrl);

@@ -13,6 +13,7 @@ public static class ShopScene
 {
     private const float TitleTop = -88;
     private const float SheetHeight = 950;
+    private const float WordsWidth = 284;
 
     private static readonly ButtonSize _priceSize = new(60, 170, TextStyles.Button.Sized(26));
 
@@ -70,11 +71,11 @@ public static class ShopScene
         var buy = Skin.ButtonOf(Finish.Green, _priceSize, onClick: null, Skin.Text(out var price, _priceSize.Style));
         var words = Column(
             gap: 0,
-            Align.Stretch,
-            Skin.Text(row.Name, TextStyles.Heading, TextAlign.Left).Sized(height: 40),
-            Skin.Paragraph(row.Description, TextStyles.Caption.Sized(19), TextAlign.Left).Sized(height: 44),
+            Align.Start,
+            Skin.Text(row.Name, TextStyles.Heading, TextAlign.Left).Sized(WordsWidth, 38),
+            Skin.Paragraph(row.Description, TextStyles.Caption.Sized(18), TextAlign.Left).Sized(WordsWidth, 48),
             buy.Named($"Buy{prefab}").Aligned(Align.End));
-        var sale = SaleBadge.Build(out var badge).Scaled(0.76f).Anchored(Anchor.TopLeft, -18, 16);
+        var sale = SaleBadge.Build(out var badge).Scaled(0.72f).Anchored(Anchor.TopRight, 14, 12);
         return Skin.Tile(Row(gap: 14, showcase, words.Flexible()), sale).With(new ShopItemController
         {
             Price = price,

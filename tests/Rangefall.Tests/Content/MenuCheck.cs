@@ -2,6 +2,7 @@ using Rangefall.Data.Tables;
 using Rangefall.Foundation.Windows;
 using Rangefall.Foundation.Windows.CommonDialogs;
 using Rangefall.Foundation.Windows.Toasts;
+using Rangefall.Game.Flow;
 using Rangefall.Menus.Achievements;
 using Rangefall.Menus.NewWeapon;
 using Rangefall.Menus.Ranking;
@@ -59,7 +60,7 @@ public sealed class MenuCheck : SceneCheck
 
     private static object? ContextOf(string id) => id switch
     {
-        NewWeapon => new NewWeaponContext(NewWeaponContext.ContentType.Weapon, new Queue<int>(Guns)),
+        NewWeapon => new NewWeaponContext(NewWeaponContext.ContentType.Weapon, QueueEveryGun()),
         CommonDialog => new CommonDialogContext
         {
             Title = Localization.Get("Check_Pay_title"),
@@ -70,6 +71,13 @@ public sealed class MenuCheck : SceneCheck
         _ => null,
     };
 
+    private static Queue<int> QueueEveryGun()
+    {
+        var waiting = GameController.Instance.NewWeaponId;
+        Guns.ToList().ForEach(waiting.Enqueue);
+        return waiting;
+    }
+
     /// <summary>Brings up what a window does not show at first.</summary>
     private void Browse(Window window)
     {
@@ -77,6 +85,14 @@ public sealed class MenuCheck : SceneCheck
         {
             case RankWindow:
                 CompareEveryGun(window);
+                break;
+            case NewWeapon:
+                foreach (var _ in Guns.Skip(1))
+                {
+                    Game.Press(Key.Escape);
+                    Inspect(window.Roots);
+                }
+
                 break;
             case TransferWindow:
                 Game.Click("Transfer_new");

@@ -146,6 +146,21 @@ public sealed class ArmoryTests : IDisposable
         Assert.Equal(Ranger, _game.Save.EquipmentData.Weapon1.ItemId);
     }
 
+    [Fact]
+    public void The_armoury_makes_way_for_the_showroom_and_is_back_after_it()
+    {
+        Open();
+        _game.Click("Showroom");
+        _game.Settle();
+        Assert.False(_game.Shows("WI_guns") || _game.Shows("Home_shop"));
+
+        _game.Press(Key.Escape);
+        _game.Settle();
+        Assert.True(_game.Shows("Home_shop"));
+        _game.Click("Back");
+        Assert.DoesNotContain(WindowIds.Weapon, _game.Windows);
+    }
+
     private void Open()
     {
         _game.Settle();

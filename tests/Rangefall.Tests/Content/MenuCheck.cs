@@ -4,8 +4,10 @@ using Rangefall.Foundation.Windows.CommonDialogs;
 using Rangefall.Foundation.Windows.Toasts;
 using Rangefall.Game.Flow;
 using Rangefall.Menus.Achievements;
+using Rangefall.Menus.DailyTasks;
 using Rangefall.Menus.NewWeapon;
 using Rangefall.Menus.Ranking;
+using Rangefall.Menus.Tasks;
 using Rangefall.Services.Leaderboard;
 using Rangefall.Tests.Services;
 using static Rangefall.Foundation.Windows.WindowIds;
@@ -98,6 +100,13 @@ public sealed class MenuCheck : SceneCheck
                 Game.Click("Transfer_new");
                 Inspect(window.Roots);
                 break;
+            case Property:
+                Game.Click("Info");
+                Inspect(window.Roots);
+                break;
+            case DailyTask:
+                ShowEveryTask(window);
+                break;
             default:
                 ChooseEverything(window);
                 break;
@@ -118,6 +127,16 @@ public sealed class MenuCheck : SceneCheck
 
         IEnumerable<Toggle> Choices() => Shown(window.Roots).Select(node => node.Get<Toggle>()).OfType<Toggle>()
             .Where(toggle => toggle is { Group: not null, IsOn: false });
+    }
+
+    private void ShowEveryTask(Window window)
+    {
+        var row = Game.Shown<DailyTaskItemController>().First();
+        foreach (var task in TemplateDataManager.TaskInfoTemplateManager.GetByType(TaskType.DailyTask))
+        {
+            row.UpdateBy(new(Number: "1", MyTask: new(task)));
+            Inspect(window.Roots);
+        }
     }
 
     private void CompareEveryGun(Window window)

@@ -1,13 +1,14 @@
 using Rangefall.Art;
 using Rangefall.BattleView;
 using Rangefall.Data.Tables;
+using Rangefall.Foundation;
+using Rangefall.Menus.Shop;
 
 namespace Rangefall.Menus.LoginGifts;
 
 /// <summary>The row of one day's gift.</summary>
 public sealed class RewardItemController : Component
 {
-    private const string CoinFolder = "Prefabs/UIPrefabs/Shop/";
     private const int LeastInSack = 1000;
     private const int LeastInChest = 1500;
 
@@ -80,7 +81,7 @@ public sealed class RewardItemController : Component
         var item = TemplateDataManager.ItemTemplateManager.Get(context.ItemId)!;
         NumberText.Text = item.Type == ItemType.Money ? $"{context.ItemNum}" : item.Name;
         OtherImage.Sprite = context.ItemId == (int)ItemId.Gold
-            ? Resources.Find<Sprite>(CoinFolder + CoinsFor(context.ItemNum)) ?? ItemIcon.Load(context.IconPath)
+            ? ResourceCache.Load<Sprite>(ShopViewController.Folder + CoinsFor(context.ItemNum))
             : ItemIcon.Load(context.IconPath);
     }
 }

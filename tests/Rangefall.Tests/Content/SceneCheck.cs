@@ -12,6 +12,9 @@ public abstract class SceneCheck : Checklist
 {
     protected const int Fortune = 999_999;
 
+    // A label that has shrunk further does fit, but stands out as an accident.
+    private const float LeastScale = 0.7f;
+
     /// <summary>Every language, on a new save and on one that owns everything.</summary>
     public static TheoryData<string, bool> Players { get; } = EveryPlayer();
 
@@ -103,11 +106,11 @@ public abstract class SceneCheck : Checklist
     private void Inspect(Label label, bool isAtRest)
     {
         var (node, text) = (label.Node, label.Text);
-        var subject = $"{PathOf(node)} '{text}'";
+        var subject = $"{Localization.Language} {PathOf(node)} '{text}'";
         var isOnScreen = node.Canvas is not { IsScreenSpace: true } || node.GetInParents<ScrollView>() is not null
             || (Screen.Rect.Intersect(node.ScreenRect).Size - node.ScreenRect.Size).Length() < 1;
         var isRaw = text.Contains('{') || (Localization.TryGet(text, out var meant) && meant != text);
-        Check(subject, label.Fits);
+        Check(subject, label.Fits && label.FittedScale >= LeastScale);
         Check(subject, label.MissingGlyphs == "");
         Check(subject, isOnScreen || !isAtRest);
         Check(subject, !isRaw);

@@ -109,7 +109,7 @@ public static partial class BattleUIScene
         var preview = window.ShareCanvas = new ShareCanvasController();
         var print = Skin.Tile(new UiNode().Sized(452, 787).As(out var frame));
         var confirm = Skin.TextButton(Finish.Violet, ButtonSize.Large, "BU_share", preview.OnShare, Icons.Share)
-            .Named("ConfirmShare").Sized(400).With(Gain(out var gold, TextStyles.Button));
+            .Named("ConfirmShare").Sized(460).With(Gain(out var gold, TextStyles.Button));
         var back = Skin.RoundButton(Icons.Back, preview.OnBack, size: 80).Named("Back");
         var content = Column(gap: 26, print, Row(gap: 14, back, confirm)).Anchored(Anchor.Center, y: -10);
 

@@ -80,8 +80,9 @@ public sealed class CodeRedeemer : Component
 
             if (item is not null)
             {
+                var name = Localization.TryGet(item.Name, out var translated) ? translated : item.Name;
                 FloatingWindowController.SimpleFloatPrompt(
-                    $"{Localization.Get("Rwd_receive")} {item.Name} X {count}", FloatingWindowType.Green, announced++);
+                    $"{Localization.Get("Rwd_receive")} {name} X {count}", FloatingWindowType.Green, announced++);
             }
         }
 

@@ -30,8 +30,13 @@ public sealed class MenuCheck : SceneCheck
         .Where(item => item.Type == ItemType.Weapon).Select(item => item.ItemId);
 
     [Fact]
-    public void Every_resource_can_be_made()
+    public void Every_window_has_a_scene_and_every_resource_can_be_made()
     {
+        foreach (var id in Ids)
+        {
+            Check(id, SceneLoader.RegisteredNames.Contains(id));
+        }
+
         foreach (var path in Resources.RegisteredPaths.ToList())
         {
             Check(path, Record.Exception(() => (Resources.Load<object>(path) as Template)?.Build()) is null);
@@ -44,7 +49,7 @@ public sealed class MenuCheck : SceneCheck
     {
         Become(language, ownsEverything);
         Inspect();
-        foreach (var id in Ids.Except(_openedOtherwise).Intersect(SceneLoader.RegisteredNames))
+        foreach (var id in Ids.Except(_openedOtherwise))
         {
             var window = Open(id, ContextOf(id));
             Inspect(window.Roots);

@@ -54,6 +54,7 @@ public sealed class GiftCodeTests
         Assert.Equal(gold + 500 + items.Get(1002)!.Price, game.Gold);
         Assert.Equal(3, game.Save.Inventory.GetNum(piece.ItemId));
         Assert.True(game.Save.ProductData.IsOwned(1003));
+        Assert.Contains(WindowIds.NewWeapon, game.Windows);
     }
 
     [Theory]

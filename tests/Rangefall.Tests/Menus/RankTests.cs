@@ -129,6 +129,8 @@ public sealed class RankTests : IDisposable
         _game.Click("UI_GoGetWeapon");
         var context = WindowManager.Instance.GetWindowBy(WindowIds.Weapon)?.RawContext;
         Assert.Equal(new WeaponViewContext { TargetId = 1005 }, context);
+        _game.Settle();
+        Assert.Equal([WindowIds.Weapon], _game.Windows.Intersect(WindowManager.ExclusiveWindowList));
     }
 
     private void Enter(string uid, int score, string board = "1", string? name = null, int gunId = 1001)

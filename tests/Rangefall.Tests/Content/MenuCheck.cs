@@ -7,6 +7,7 @@ using Rangefall.Menus.Achievements;
 using Rangefall.Menus.DailyTasks;
 using Rangefall.Menus.NewWeapon;
 using Rangefall.Menus.Ranking;
+using Rangefall.Menus.Settings;
 using Rangefall.Menus.Tasks;
 using Rangefall.Services.Leaderboard;
 using Rangefall.Tests.Services;
@@ -25,6 +26,8 @@ public sealed class MenuCheck : SceneCheck
 
     private static IEnumerable<string> Ids =>
         typeof(WindowIds).GetFields().Select(constant => (string)constant.GetRawConstantValue()!);
+
+    private static string AchievementIcon => TemplateDataManager.MyAchievementTemplateManager.Rows[0].Icon;
 
     private static IEnumerable<int> Guns => TemplateDataManager.ItemTemplateManager.Rows
         .Where(item => item.Type == ItemType.Weapon).Select(item => item.ItemId);
@@ -57,13 +60,8 @@ public sealed class MenuCheck : SceneCheck
             Close(window);
         }
 
-        FloatingWindowController.SimpleFloatPrompt(Localization.Get("Error_no_weapon_info"), FloatingWindowType.Red);
-        AchieveFloatingWindowController.SimpleFloatPrompt(Localization.Get("AchieveName1"), AchievementIcon);
-        Game.Settle();
-        Inspect();
+        InspectPrompts();
     }
-
-    private static string AchievementIcon => TemplateDataManager.MyAchievementTemplateManager.Rows[0].Icon;
 
     private static object? ContextOf(string id) => id switch
     {
@@ -85,6 +83,15 @@ public sealed class MenuCheck : SceneCheck
         return waiting;
     }
 
+    // Swiping there as a player does would take most of the check's time.
+    private static void BringIntoView(UiNode node)
+    {
+        if (node.GetInParents<ScrollView>() is { Axis: Axis.Vertical } list)
+        {
+            list.Offset += list.Node.ScreenRect.Center.Y - node.ScreenRect.Center.Y;
+        }
+    }
+
     /// <summary>Brings up what a window does not show at first.</summary>
     private void Browse(Window window)
     {
@@ -102,7 +109,8 @@ public sealed class MenuCheck : SceneCheck
 
                 break;
             case TransferWindow:
-                Game.Click("Transfer_new");
+                Game.Click(Game.Gold < Fortune ? "Transfer_new" : "Transfer_old");
+                Game.Run(1.5f);
                 Inspect(window.Roots);
                 break;
             case Property:
@@ -125,7 +133,8 @@ public sealed class MenuCheck : SceneCheck
         while (Choices().LastOrDefault(choice => !seen.Contains(choice)) is { } choice && seen.Count < 200)
         {
             seen.Add(choice);
-            choice.Press();
+            BringIntoView(choice.Node);
+            Check($"{window.WindowId} {choice.Node}", choice.Press());
             Game.Step(2);
             Inspect(window.Roots);
         }
@@ -155,8 +164,30 @@ public sealed class MenuCheck : SceneCheck
         foreach (var gunId in Guns)
         {
             row.UpdateBy(new(Rank: 100, Fortune, row.Name.Text, new ScoreExtraInfo { GunId = gunId }), isSelf: false);
-            row.GunButton.Press();
+            Game.Click(row.GunButton);
             Inspect(window.Roots);
+            Game.Press(Key.Escape);
         }
+    }
+
+    /// <summary>The toasts, the question before quitting, and the cards that stand in for outside services.</summary>
+    private void InspectPrompts()
+    {
+        var errors = Localization.Read(Localization.Language)
+            .Where(text => text.Key.Contains("error", StringComparison.OrdinalIgnoreCase));
+        var longest = errors.MaxBy(text => text.Value.Length).Value;
+        FloatingWindowController.SimpleFloatPrompt(longest, FloatingWindowType.Red);
+        AchieveFloatingWindowController.SimpleFloatPrompt(Localization.Get("AchieveName1"), AchievementIcon);
+        Game.Press(Key.Escape);
+        SettingViewController.OnRealName();
+        Game.Settle();
+        Inspect();
+
+        Game.Click("Verify_ok");
+        Game.Settle();
+        Game.Save.MyStoreManager.Purchase(TemplateDataManager.ShopDataManager.Rows[0].ProductId);
+        Game.RunUntil(() => Game.Shows("Checkout_title"), within: 2);
+        Game.Settle();
+        Inspect();
     }
 }

@@ -8,6 +8,8 @@ public static partial class WeaponSounds
     public static AudioClip DryFire { get; } =
         (Knock(900, 0.03f) + Knock(600, 0.04f).After(0.045f) * 0.6f).ToClip(Loudness.Handling);
 
+    public static AudioClip ClipCatch { get; } = Knock(1320, 0.03f).ToClip(Loudness.Faint);
+
     public static AudioClip LightDraw { get; } =
         (Whoosh((600, 1500), 0.14f) * 0.5f + Latch(950).After(0.12f) + Latch(1200).After(0.2f)).ToClip(Loudness.Click);
 

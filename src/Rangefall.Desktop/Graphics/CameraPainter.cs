@@ -8,6 +8,8 @@ namespace Rangefall.Desktop.Graphics;
 /// </summary>
 internal sealed class CameraPainter
 {
+    private const float HaloGain = 5;
+
     private const int FramesSceneryIsKept = 120;
 
     private static readonly Matrix4x4 _upsideDown = Matrix4x4.CreateScale(1, -1, 1);
@@ -90,7 +92,7 @@ internal sealed class CameraPainter
         var features = scenery is null ? Features.None : Features.OverScenery;
         if (quality.GlowRounds > 0 && camera.Node.Get<Glow>() is { IsEnabled: true, Intensity: > 0 } glow)
         {
-            _halos.Make(sheet, quality.GlowRounds, glow.Intensity).Colors.Bind(Slot.Halo);
+            _halos.Make(sheet, quality.GlowRounds, glow.Intensity * HaloGain).Colors.Bind(Slot.Halo);
             features |= Features.Haloed;
         }
 

@@ -7,6 +7,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Black => new(0, 0, 0);
 
+    public static Color Red => new(1, 0, 0);
+
+    public static Color Green => new(0, 1, 0);
+
+    public static Color Yellow => Hex(0xFFEB04);
+
     public static Color Clear => default;
 
     /// <summary>The colour written as 0xRRGGBB.</summary>

@@ -12,11 +12,7 @@ public partial class GameViewController
     protected const float MoveSeconds = 1;
 
     private const float PlayPlaneZ = 6;
-    private const float FeverGlow = 0.75f;
-
-    // Any glow costs the same to draw, so one that nobody would see stays off.
-    private const float FaintestGlow = 0.5f;
-
+    private const float FeverGlow = 0.15f;
     private const float GlowFadeSeconds = 0.5f;
 
     private static readonly Vector2 _playView = new(0, 4.5f);
@@ -79,7 +75,7 @@ public partial class GameViewController
     }
 
     private static void SetGlow(float intensity) =>
-        (Wrapper.GlowController.Intensity, Wrapper.GlowController.IsEnabled) = (intensity, intensity >= FaintestGlow);
+        (Wrapper.GlowController.Intensity, Wrapper.GlowController.IsEnabled) = (intensity, intensity > 0);
 
     private void SetWalls()
     {

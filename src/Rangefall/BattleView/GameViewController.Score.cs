@@ -29,8 +29,6 @@ public partial class GameViewController
     private void ResetScore()
     {
         TopScoreText.Show($"{Localization.Get("Game_best")} {BestScore}");
-        TopScoreText.Node.StopTweens();
-        (TopScoreText.Color, TopScoreText.Node.LocalScale) = (Color.White, Vector3.One);
         ScoreText.Show(0);
     }
 

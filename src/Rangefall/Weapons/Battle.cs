@@ -18,6 +18,8 @@ internal static class Battle
 {
     public static bool IsRunning => GameController.Instance?.State == GameState.Running;
 
+    public static bool IsInMenus => View is null;
+
     public static bool IsSkeet => GameController.Instance.LevelType == PlayLevelType.SkeetLevel;
 
     public static bool IsInFever => LevelController.Instance?.CurrentLevel.IsInFeverState() == true;

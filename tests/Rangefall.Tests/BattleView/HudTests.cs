@@ -43,6 +43,8 @@ public sealed class HudTests : BattleViewTest
         var fevers = Hear(GlobalEvent.DailyClassicRanpageEvent);
         fever.AddCombo(2);
         Assert.Equal(2f / fever.FeverNeedComboCount, bar.Value);
+        Assert.True(glow.IsEnabled);
+        Assert.Equal(0.15f * bar.Value, glow.Intensity, 0.001f);
 
         fever.AddCombo(10);
         Game.Run(GameConfig.Instance.FeverConfig.FeverTimeS / 2);

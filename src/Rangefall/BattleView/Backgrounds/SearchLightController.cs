@@ -7,9 +7,6 @@ namespace Rangefall.BattleView.Backgrounds;
 /// <summary>A beam that sweeps the play area until it finds a target that no other beam follows.</summary>
 public sealed class SearchLightController : Component
 {
-    // Fast enough to stay on any target, and slow enough to be seen swinging over to one.
-    private const float DegreesPerSecond = 70;
-
     private static readonly HashSet<HittedController> _searchedItems = [];
 
     private float _currentSpeed;
@@ -44,7 +41,7 @@ public sealed class SearchLightController : Component
             OnItemRemoved(gone);
         }
 
-        TurnTowards(SearchedItem?.Node.Position ?? Sweep());
+        Node.LookAt(SearchedItem?.Node.Position ?? Sweep());
     }
 
     protected override void OnDestroy()
@@ -70,13 +67,6 @@ public sealed class SearchLightController : Component
             : SearchPosition.X >= _rightX.X ? -MoveSpeed
             : _currentSpeed;
         return SearchPosition;
-    }
-
-    private void TurnTowards(Vector3 point)
-    {
-        var (ahead, wanted) = (Node.Forward, (point - Node.Position).Normalized);
-        var (gap, step) = (Vector3.Distance(ahead, wanted), float.DegreesToRadians(DegreesPerSecond) * Time.Delta);
-        Node.Rotation = Quaternion.Looking(gap > step ? Vector3.Lerp(ahead, wanted, step / gap) : wanted);
     }
 
     private void OnItemGenerated(HittedController item)

@@ -60,9 +60,20 @@ public sealed class SunController : Component
             }
 
             field = value;
-            SwitchNightLights(isOn: value == SunState.Set);
+            if (value == SunState.Rise)
+            {
+                SunRise();
+            }
+            else
+            {
+                SunSet();
+            }
         }
     }
+
+    public void SunRise() => SwitchNightLights(isOn: false);
+
+    public void SunSet() => SwitchNightLights(isOn: true);
 
     protected override void OnStart()
     {

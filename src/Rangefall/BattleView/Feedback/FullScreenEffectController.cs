@@ -1,4 +1,3 @@
-using Rangefall.Art;
 using Rangefall.BattleView.Hud;
 using Rangefall.Foundation;
 using Rangefall.Foundation.Sound;
@@ -105,7 +104,7 @@ public sealed class FullScreenEffectController : Component
         var (node, pale) = (ReloadingPrompt.Node, Color.White.WithAlpha(PromptAlpha));
         node.StopTweens();
         (node.IsShown, ReloadingPrompt.Color) = (true, pale);
-        node.Animate(BlinkSeconds, share => ReloadingPrompt.Color = Color.Lerp(pale, Palette.Coral, share))
+        node.Animate(BlinkSeconds, share => ReloadingPrompt.Color = Color.Lerp(pale, Color.Red, share))
             .Eased(Ease.InOutSine).InRealTime().Looping();
     }
 

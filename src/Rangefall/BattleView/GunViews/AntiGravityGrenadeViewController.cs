@@ -13,26 +13,37 @@ public sealed class AntiGravityGrenadeViewController : GrenadeViewController
     /// <summary>There are always fewer than this.</summary>
     public int MaxHoleNum { get; init; } = 10;
 
-    public Between HoleRadius { get; init; } = (1, 3);
+    public float MinHoleRadius { get; init; } = 1;
 
-    public Between LifeTimeS { get; init; } = (5, 8);
+    public float MaxHoleRadius { get; init; } = 3;
 
-    /// <summary>The part of the play area's width and height in which the fields open.</summary>
-    public Between ScreenShare { get; init; } = (0.2f, 0.8f);
+    public float MinLifeTimeS { get; init; } = 5;
+
+    public float MaxLifeTimeS { get; init; } = 8;
+
+    /// <summary>This and the next three bound the part of the play area in which the fields open.</summary>
+    public float MinScreenHeightPercent { get; init; } = 0.2f;
+
+    public float MaxScreenHeightPercent { get; init; } = 0.8f;
+
+    public float MinScreenWidthPercent { get; init; } = 0.2f;
+
+    public float MaxScreenWidthPercent { get; init; } = 0.8f;
 
     protected override void PlayExplose()
     {
         var area = ItemGenerator.Instance;
         for (var left = Rand.Range(MinHoleNum, MaxHoleNum); left > 0; left--)
         {
-            var y = float.Lerp(area.GroundHeight, area.TopYGeneratePoint.Y, Draw(ScreenShare));
-            var x = float.Lerp(area.LeftHalfYGeneratePoint.X, area.RightHalfYGeneratePoint.X, Draw(ScreenShare));
+            var height = Rand.Range(MinScreenHeightPercent, MaxScreenHeightPercent);
+            var width = Rand.Range(MinScreenWidthPercent, MaxScreenWidthPercent);
+            var y = float.Lerp(area.GroundHeight, area.TopYGeneratePoint.Y, height);
+            var x = float.Lerp(area.LeftHalfYGeneratePoint.X, area.RightHalfYGeneratePoint.X, width);
             var field = FieldPrefab.Instantiate(new Vector3(x, y, area.ItemGenerateZ), Quaternion.Identity)
                 .Require<AntiGravityFieldController>();
-            (field.LifeTime, field.Radius) = (Draw(LifeTimeS), Draw(HoleRadius));
+            field.LifeTime = Rand.Range(MinLifeTimeS, MaxLifeTimeS);
+            field.Radius = Rand.Range(MinHoleRadius, MaxHoleRadius);
             (field.Interval, field.Damage) = (Attr1 / Thousandths, Attr2);
         }
     }
-
-    private static float Draw(Between range) => range.At(Rand.Value);
 }

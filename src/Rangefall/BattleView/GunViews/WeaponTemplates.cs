@@ -57,6 +57,7 @@ public static partial class WeaponTemplates
     private static Node Assemble(string model, GunController gun)
     {
         var view = gun.GunViewer;
+        gun.ClipClipIn = WeaponSounds.ClipCatch;
         view.MuzzleFlashPosition.LocalPosition = GunModels.All[model].Muzzle;
         view.Mount.With(view.MuzzleFlashPosition);
         if (view.BulletShellEmitter is { } port)

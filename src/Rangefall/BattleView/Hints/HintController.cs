@@ -28,7 +28,7 @@ public sealed class HintController : Component
     /// <summary>How far the hand is from the point that it marks.</summary>
     public static Vector2 Offset => new(10, -20);
 
-    public required Node HintHand { get; init; }
+    public required UiNode HintHand { get; init; }
 
     public required Node GunTransform { get; init; }
 

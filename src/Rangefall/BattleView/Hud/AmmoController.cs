@@ -12,9 +12,6 @@ public sealed class AmmoController : ProgressItemBase
 {
     private const int Unknown = -1;
 
-    private static readonly Color _yellow = Color.Hex(0xFFEB04);
-    private static readonly Color _red = Color.Hex(0xFF0000);
-
     private int _currentClip = Unknown;
     private Tween? _scrollbarTweener;
 
@@ -56,7 +53,7 @@ public sealed class AmmoController : ProgressItemBase
         Model.PlayerModel.OnAttributeUpdate -= OnAttributeUpdate;
     }
 
-    private static int ShotsInReserve(GunController gun)
+    private static int CaclulateCurrentMax(GunController gun)
     {
         var reserve = Model.PlayerModel.CurrentAttribute[PlayerAttribute.AmmunitionCount];
         var cost = gun.BulletTemplateData?.Attribute[BulletAttribute.AmmunitionCost] ?? 0;
@@ -86,21 +83,23 @@ public sealed class AmmoController : ProgressItemBase
     {
         if (GameController.Instance.LevelType == PlayLevelType.NormalLevel || gun.IsTempGun)
         {
-            LeftText.Show($"<size=36>{clip}</size>\n/{ShotsInReserve(gun)}");
+            LeftText.Show($"<size=36>{clip}</size>\n/{CaclulateCurrentMax(gun)}");
         }
         else
         {
             LeftText.Show($"<size=36>{clip}</size>\n/∞");
         }
 
-        LeftText.Color = gun.ItemId == Model.OwnGunId ? Color.White : _yellow;
+        LeftText.Color = gun.ItemId == Model.OwnGunId ? Color.White : Color.Yellow;
     }
 
     private void DrawBar(float fill)
     {
         ScrollBarFg.FillAmount = fill;
         var level = 2 * ScrollBarFg.FillAmount;
-        ScrollBarFg.Color = level >= 1 ? Color.Lerp(_yellow, Color.White, level - 1) : Color.Lerp(_red, _yellow, level);
+        ScrollBarFg.Color = level >= 1
+            ? Color.Lerp(Color.Yellow, Color.White, level - 1)
+            : Color.Lerp(Color.Red, Color.Yellow, level);
     }
 
     private void Refill()

@@ -1,4 +1,3 @@
-using Rangefall.Art;
 using Rangefall.Menus.Tasks;
 
 namespace Rangefall.BattleView.Hud;
@@ -27,7 +26,7 @@ public sealed class TaskPanelItemController : Component
         Content.Show($"{condition.Counter}/{condition.MaxValue}");
         if (condition.Counter >= condition.MaxValue)
         {
-            Title.Color = Content.Color = Palette.Lime;
+            Title.Color = Content.Color = Color.Green;
         }
     }
 }

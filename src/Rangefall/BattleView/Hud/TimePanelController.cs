@@ -1,4 +1,3 @@
-using Rangefall.Art;
 using Rangefall.Game.Levels;
 
 namespace Rangefall.BattleView.Hud;
@@ -16,7 +15,7 @@ public sealed class TimePanelController : LevelReadout
     {
         var seconds = (int)MathF.Max(((TimeModeLevelController)level).LeftTime, 0);
         TimeText.Show($"{seconds / 60:D2}:{seconds % 60:D2}");
-        TimeText.Color = seconds <= UrgentSeconds ? Palette.Coral : Color.White;
+        TimeText.Color = seconds <= UrgentSeconds ? Color.Red : Color.White;
         if (seconds <= UrgentSeconds)
         {
             TimeText.Node.PunchScale(Punch, PunchSeconds).InRealTime();

@@ -52,16 +52,16 @@ public sealed partial class BattleUIController
 
     private void TakePic(bool isNew)
     {
-        var (card, view) = (isNew ? NewScoreCard : TipsCard, Game.MyGameViewer!);
+        var (card, view) = (isNew ? BattleEndWithNewScoreCanvas : BattleEndWithTipsCanvas, Game.MyGameViewer!);
         PoseGun();
         WriteResult(isNew);
         ScreenShot.Node.IsShown = true;
-        ScreenShot.Image = card.Image;
+        ScreenShot.Image = isNew ? HightRawImage : TipRawImage;
         ScreenShot.StartRoutine(ScreenShot.TakePicture(needEnable: false, () =>
         {
             Game.ViewWrapper.GunPosition.Position = view.StandbyGunPosition;
             ResetGunState();
-            card.Page.Show();
+            card.Show();
         }));
     }
 

@@ -9,10 +9,6 @@ using Rangefall.Services.Share;
 
 namespace Rangefall.BattleView.Pages;
 
-/// <summary>The parts of a result card that the window works with.</summary>
-/// <param name="ImageObject">What holds the picture, and moves to the share preview and back.</param>
-public sealed record ResultCard(Page Page, RawImage Image, UiNode ImageObject, Node ShareButton);
-
 public sealed partial class BattleUIController
 {
     public const string BeginTrigger = "Begin";
@@ -28,9 +24,17 @@ public sealed partial class BattleUIController
 
     public Animator BattleOverAnimator { get; set; } = null!;
 
-    public ResultCard TipsCard { get; set; } = null!;
+    public Page BattleEndWithTipsCanvas { get; set; } = null!;
 
-    public ResultCard NewScoreCard { get; set; } = null!;
+    public RawImage TipRawImage { get; set; } = null!;
+
+    public Node NoGoldShareButton { get; set; } = null!;
+
+    public Page BattleEndWithNewScoreCanvas { get; set; } = null!;
+
+    public RawImage HightRawImage { get; set; } = null!;
+
+    public Node ShareButton { get; set; } = null!;
 
     public Label TipText { get; set; } = null!;
 
@@ -40,9 +44,9 @@ public sealed partial class BattleUIController
 
     private static int ModeNumber => (int)Game.LevelType + 1;
 
-    public void OnShare() => Preview(NewScoreCard, ShareGainCoinCount);
+    public void OnShare() => Preview(HightRawImage, ShareButton, ShareGainCoinCount);
 
-    public void OnShareNoGold() => Preview(TipsCard, gold: 0);
+    public void OnShareNoGold() => Preview(TipRawImage, NoGoldShareButton, gold: 0);
 
     private void ShowGameOver(BattleUIType type, bool needCheckVideo)
     {
@@ -82,11 +86,11 @@ public sealed partial class BattleUIController
         }
     }
 
-    private void Preview(ResultCard card, int gold) => ShareCanvas.UpdateBy(card.ImageObject, gold, () =>
+    private void Preview(RawImage picture, Node button, int gold) => ShareCanvas.UpdateBy(picture.Node, gold, () =>
     {
         WindowManager.Instance.OpenWindow(WindowIds.Waiting);
         Platform.Current.Analytics.Event(Statistics.EventId.ClickShare, WindowIds.BattleUI);
-        card.ShareButton.IsShown = false;
+        button.IsShown = false;
         if (gold > 0)
         {
             Save.Inventory.Add(ItemId.Gold, gold, Statistics.ItemSource.Share);

@@ -117,8 +117,8 @@ public sealed partial class BattleUIController : WindowController, IWindowClosin
         BattlePauseCanvas.Hide();
         BattleEndWithVideoCanvas.Hide();
         BattleGameOverCanvas.Hide();
-        TipsCard.Page.Hide();
-        NewScoreCard.Page.Hide();
+        BattleEndWithTipsCanvas.Hide();
+        BattleEndWithNewScoreCanvas.Hide();
         BattleResumeCanvas.Hide();
         ShareCanvas.Page.Hide();
     }

@@ -33,9 +33,9 @@ public static partial class BattleUIScene
         var card = Card(window, Skin.Title("BU_result"), Photo(window, best, out var image), Score(window), share,
             Skin.Well(tip.Aligned(Align.Stretch)).AtLeast(height: 62).Aligned(Align.Stretch));
 
-        window.TipText = tipText;
-        window.TipsCard = new(new Page { Popping = card, OpenDelay = CardDelay }, image, image.Node, share);
-        return window.TipsCard.Page.Holding(Skin.Dimmer(Valance(), card.Anchored(Anchor.Center, y: -44)));
+        var page = window.BattleEndWithTipsCanvas = new Page { Popping = card, OpenDelay = CardDelay };
+        (window.TipText, window.TipRawImage, window.NoGoldShareButton) = (tipText, image, share);
+        return page.Holding(Skin.Dimmer(Valance(), card.Anchored(Anchor.Center, y: -44)));
     }
 
     private static UiNode NewScorePage(BattleUIController window)
@@ -50,8 +50,8 @@ public static partial class BattleUIScene
         var crown = Skin.FlatIcon(Icons.GoldCrown, 116).Anchored(Anchor.Top, y: 134);
 
         var page = new Page { Popping = card, OpenDelay = CardDelay, OpenSound = BattleSounds.NewRecord };
-        window.ShareCost = cost;
-        window.NewScoreCard = new(page, image, image.Node, share);
+        window.BattleEndWithNewScoreCanvas = page;
+        (window.ShareCost, window.HightRawImage, window.ShareButton) = (cost, image, share);
         return page.Holding(Skin.Dimmer(
             Valance(),
             Skin.Sunburst(1500, Palette.Lilac.WithAlpha(0.42f)).Anchored(Anchor.Center, y: 330),

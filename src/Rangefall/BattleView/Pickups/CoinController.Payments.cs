@@ -43,6 +43,7 @@ public sealed partial class CoinController
 
         CoinController CreateObject(int value, float radius)
         {
+            Logger.LogFormat($"radius size {radius}");
             var scatter = Rand.InsideUnitCircle * radius;
             var icon = Popup.Spawn(PickupTemplates.PathOf(type), point + scatter).Require<CoinController>();
             (icon.AddCount, icon.ItemSource, icon.Scatter) = (value, itemSource, scatter);

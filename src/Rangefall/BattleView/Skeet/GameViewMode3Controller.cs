@@ -48,7 +48,6 @@ public sealed partial class GameViewMode3Controller : GameViewController
     {
         FinishPanelController.Stop();
         base.GameRestart(isReborn);
-        FitScope();
     }
 
     public override void GameFinishing()

@@ -3,6 +3,7 @@ using Rangefall.Art.Skins;
 using Rangefall.Art.Sounds;
 using Rangefall.Art.Sprites;
 using Rangefall.BattleView.Feedback;
+using Rangefall.BattleView.Hints;
 using Rangefall.BattleView.Hud;
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
@@ -78,7 +79,7 @@ public static class SkeetBattleScene
         var shade = new Surround { Radius = ScopeSprites.Radius, Color = Palette.Midnight.WithAlpha(0.8f) };
         var hole = Stack(Picture(ScopeSprites.Lens)).With(shade).Named("Hole").Anchored(Anchor.Center);
         var vignette = Panel().With(new Rim { Color = Palette.Midnight.WithAlpha(0.7f), Width = 90 });
-        var overlay = Panel(vignette, hole).Named("Scope").With(new CursorHider()).Hidden();
+        var overlay = Panel(vignette, hole).Named("Scope").With(new CursorHider(), new HintCover()).Hidden();
         var scope = new SnipperAimViewController { SnipperPanel = overlay, Hole = hole, HoleBg = vignette };
         var pad = new TouchPad();
         pad.Down += _ => scope.OnTouchStart();

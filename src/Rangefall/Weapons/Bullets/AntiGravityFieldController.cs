@@ -9,7 +9,7 @@ public sealed class AntiGravityFieldController : Component
     private const float EntrySpeedShare = 0.2f;
     private const float SwellSeconds = 0.22f;
 
-    private readonly List<Body> _bodies = [];
+    private readonly List<Body> _rigidBodySet = [];
     private float _countDown;
     private float _age;
 
@@ -33,21 +33,23 @@ public sealed class AntiGravityFieldController : Component
     {
         body.UsesGravity = false;
         body.Velocity *= EntrySpeedShare;
-        if (!_bodies.Contains(body))
+        if (!_rigidBodySet.Contains(body))
         {
-            _bodies.Add(body);
+            _rigidBodySet.Add(body);
         }
     }
 
     public void BodyLeave(Body body)
     {
-        if (_bodies.Remove(body))
+        if (_rigidBodySet.Remove(body))
         {
             body.UsesGravity = true;
         }
     }
 
-    protected override void OnStart() => Node.Scaled(Radius);
+    public void ResetOnSpawn() => Node.Scaled(Radius);
+
+    protected override void OnStart() => ResetOnSpawn();
 
     protected override void OnLateFrame()
     {
@@ -76,8 +78,8 @@ public sealed class AntiGravityFieldController : Component
 
     protected override void OnPhysicsStep()
     {
-        _bodies.RemoveAll(static body => !body.Exists());
-        foreach (var body in _bodies)
+        _rigidBodySet.RemoveAll(static body => !body.Exists());
+        foreach (var body in _rigidBodySet)
         {
             body.AddForce((Node.Position - body.Node.Position) * KFactor);
             body.UsesGravity = false;
@@ -96,7 +98,7 @@ public sealed class AntiGravityFieldController : Component
         if (Interval > 0 && _countDown <= 0)
         {
             _countDown = Interval;
-            foreach (var body in _bodies)
+            foreach (var body in _rigidBodySet)
             {
                 Battle.LiveTargetOf(body.Node)?.Damage(Damage, body.Node.Position);
             }
@@ -108,5 +110,5 @@ public sealed class AntiGravityFieldController : Component
         }
     }
 
-    protected override void OnDestroy() => _bodies.ForEach(static body => body.UsesGravity = true);
+    protected override void OnDestroy() => _rigidBodySet.ForEach(static body => body.UsesGravity = true);
 }

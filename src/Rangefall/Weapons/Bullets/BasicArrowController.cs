@@ -47,7 +47,11 @@ public sealed class BasicArrowController : BaseBulletController
 
         if (IsWall(other))
         {
-            Logger.Log("stick into wall");
+            if (contact is null)
+            {
+                Logger.Log("stick into wall on trigger");
+            }
+
             StickIntoObject(other.Node.Root);
         }
         else if (contact is { } solid)

@@ -61,7 +61,7 @@ public sealed class BounceBulletController : BaseBulletController
         var rowDamage = BulletData.Data.Attribute[BulletAttribute.Damage];
         var damage = (int)(MyUtils.GetIncreasePercent(BulletData.ExtraDamagePercent) * rowDamage);
         var force = BlastForce * _extraScale;
-        var radius = Battle.IsRunning ? BlastRadius * _extraScale : GrenadeBullet.MenuBlastRadius;
+        var radius = Battle.IsInMenus ? GrenadeBullet.MenuBlastRadius : BlastRadius * _extraScale;
         GrenadeBullet.ExplosiveDamage(damage, force, Node.Position, radius, Layers.Targets, _hittedSet, BulletData);
         PlayExposiveFx(Node.Position, _extraScale);
         base.BeforeDespawn();

@@ -124,7 +124,11 @@ public partial class Bullet
         if (CanDestroyBomb)
         {
             Logger.Log("can destroy bomb");
-            Disarm(target);
+            if (target is BombItemController)
+            {
+                Logger.Log("can destroy bomb 2");
+                Disarm(target);
+            }
         }
 
         if (ExplosivePenetrateCount == HitCount)

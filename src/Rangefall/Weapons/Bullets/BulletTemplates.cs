@@ -30,8 +30,8 @@ public static class BulletTemplates
         Body(nameof(RPGBullet), Rocket);
         Body("BasicArrow", Arrow);
         Body("BulletLightingChain", Chain);
-        Body(nameof(BulletType.GravityGunBullet), () => Straight(new BaseBulletController(), Streaks.Blue));
-        Body(nameof(BulletType.DarkEnergyGravityGunBullet), () => Straight(new BaseBulletController(), Streaks.Dusky));
+        Body(nameof(BulletType.GravityGunBullet), () => Gravity(Streaks.Blue));
+        Body(nameof(BulletType.DarkEnergyGravityGunBullet), () => Gravity(Streaks.Dusky));
         Resources.RegisterTemplate(AntiGravityBullet.FieldPath, Field);
         foreach (var name in BulletEffects.Trails.Names)
         {
@@ -67,6 +67,8 @@ public static class BulletTemplates
         Streaks.Fiery,
         new Body { UsesGravity = false, IsSwept = true, FrozenRotation = Axes.X | Axes.Y | Axes.Z },
         new SphereCollider { Radius = Width });
+
+    private static Node Gravity(Trail[] ribbons) => Straight(new GravityGunBulletController(), ribbons);
 
     private static Node Plain()
     {

@@ -13,7 +13,7 @@ public sealed class ItemAsBullet : Component
 
     private Vector3 _lastPosition;
     private Vector3 _velocity;
-    private float _wallCoolDown;
+    private float _lastHitWallTime;
     private HittedController? _lastHitController;
     private float _clearHitTime;
 
@@ -49,7 +49,7 @@ public sealed class ItemAsBullet : Component
 
     protected override void OnFrame()
     {
-        _wallCoolDown -= Time.Delta;
+        _lastHitWallTime -= Time.Delta;
         _clearHitTime -= Time.Delta;
         if (_clearHitTime < 0)
         {
@@ -71,10 +71,10 @@ public sealed class ItemAsBullet : Component
         var damage = (int)((1 + Bullet.PlayerDamageBonus) * Bullet.RollDamage(BulletData));
         if (other.Node.Layer == Layers.Wall)
         {
-            if (_wallCoolDown <= 0)
+            if (_lastHitWallTime <= 0)
             {
-                _wallCoolDown = RepeatSeconds;
-                self.Damage(damage, hitPoint);
+                _lastHitWallTime = RepeatSeconds;
+                DamageSelf(damage, hitPoint);
             }
         }
         else if (other.Body is { } body
@@ -84,9 +84,11 @@ public sealed class ItemAsBullet : Component
             (_lastHitController, _clearHitTime) = (target, RepeatSeconds);
             ShoveIfHeld(body);
             target.Damage(damage + self.MaxHp / 3, hitPoint);
-            Battle.LiveTargetOf(Node)?.Damage(Math.Max(target.MaxHp / 10, MinSelfDamage), hitPoint);
+            DamageSelf(Math.Max(target.MaxHp / 10, MinSelfDamage), hitPoint);
         }
     }
+
+    private void DamageSelf(int hp, Vector3 hitPoint) => Battle.LiveTargetOf(Node)?.Damage(hp, hitPoint);
 
     private void ShoveIfHeld(Body other)
     {

@@ -22,7 +22,9 @@ public sealed class SniperBulletController : BaseBulletController
         // By then the body may be flying another shot, so the call names its wake.
         if (TrailParticle is { } wake)
         {
-            this.CallAfter(WakeSeconds, () => FadeOut(wake));
+            DelayStopParticle(wake);
         }
     }
+
+    private void DelayStopParticle(Node wake) => this.CallAfter(WakeSeconds, () => FadeOut(wake));
 }

@@ -53,7 +53,7 @@ public sealed class SplitBulletController : BaseBulletController
     private void FireSplitBullets()
     {
         // In the menus the children would press the buttons all around.
-        if (Shot.SplitLevelCount <= 0 || !Battle.IsRunning || Bullet.FindRow(SplitBulletId) is not { } row)
+        if (Shot.SplitLevelCount <= 0 || Battle.IsInMenus || Bullet.FindRow(SplitBulletId) is not { } row)
         {
             return;
         }

@@ -10,22 +10,22 @@ public sealed class BounceGunController : GunController
     private const float ShortestFuse = 0.1f;
     private const float LongestFuse = 0.5f;
 
-    private readonly List<BaseBulletController> _aliveBullets = [];
+    private readonly List<BaseBulletController> _aliveBulletSet = [];
 
-    public override void OnBulletSpawned(BaseBulletController body) => _aliveBullets.Add(body);
+    public override void OnBulletSpawned(BaseBulletController body) => _aliveBulletSet.Add(body);
 
-    public override void OnBulletBeforeDespawned(BaseBulletController body) => _aliveBullets.Remove(body);
+    public override void OnBulletBeforeDespawned(BaseBulletController body) => _aliveBulletSet.Remove(body);
 
     public override void OnSpecialButtonClick() => ClearAllBullet();
 
     public void ClearAllBullet()
     {
-        foreach (var ball in _aliveBullets.OfType<BounceBulletController>())
+        foreach (var ball in _aliveBulletSet.OfType<BounceBulletController>())
         {
             ball.StartExplode(Rand.Range(ShortestFuse, LongestFuse));
         }
 
-        _aliveBullets.Clear();
+        _aliveBulletSet.Clear();
         SpecialButtonStartCd(ClearCoolDownMs);
     }
 

@@ -44,6 +44,8 @@ public partial class GunController
     public void InvokeGunStateChange(GunController gun, GunTransition transition) =>
         OnStateChangeEvent?.Invoke(gun, transition);
 
+    private static void OnReplaceEntry() => Battle.View?.DestroyAllSpecialEvent();
+
     private void ResetStateMachine()
     {
         _stateMachine = new(GunState.Ready, FiringMode.Immediate);
@@ -66,7 +68,7 @@ public partial class GunController
             .Permit(GunTrigger.FinishNextBulletReload, GunState.Ready)
             .Permit(GunTrigger.StartReload, GunState.ReloadState);
         _stateMachine.Configure(GunState.ReplaceState)
-            .OnEntry(static () => Battle.View?.DestroyAllSpecialEvent());
+            .OnEntry(OnReplaceEntry);
         _stateMachine.Configure(GunState.SwitchModeState)
             .OnEntry(OnStartSwitchMode)
             .Permit(GunTrigger.FinishSwitchMode, GunState.Ready);

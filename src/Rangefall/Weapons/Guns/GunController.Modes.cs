@@ -9,7 +9,7 @@ public partial class GunController
     private const string IconName = "GunSwitchIcon";
     private const float SwitchSeconds = 0.5f;
 
-    private readonly Dictionary<int, int> _clipByMode = [];
+    private readonly Dictionary<int, int> _modeDataDictionary = [];
     private Button? _specialButton;
     private Image? _specialButtonCdMask;
     private Action? _switchEndCallback;
@@ -43,13 +43,7 @@ public partial class GunController
     public virtual bool SwitchGunMode(Action? endCallBack)
     {
         _switchEndCallback = endCallBack;
-        if (State != GunState.Ready)
-        {
-            return false;
-        }
-
-        Trigger(GunTrigger.StartSwitchMode);
-        return true;
+        return StartSwitchGunMode();
     }
 
     protected virtual void OnSpecialButtonSet(Button button) => UpdateSpecialButton();
@@ -88,13 +82,24 @@ public partial class GunController
         }
     }
 
+    private bool StartSwitchGunMode()
+    {
+        if (State != GunState.Ready)
+        {
+            return false;
+        }
+
+        Trigger(GunTrigger.StartSwitchMode);
+        return true;
+    }
+
     private void OnStartSwitchMode() => this.CallAfter(SwitchSeconds, FinishSwitchMode);
 
     private void FinishSwitchMode()
     {
         if (CurrentGunModeId != 0)
         {
-            _clipByMode[CurrentGunModeId] = Clip;
+            _modeDataDictionary[CurrentGunModeId] = Clip;
             Logger.LogFormat($"finish switch mode, old mode clip size={Clip}, mode={CurrentGunModeId}");
         }
 
@@ -106,7 +111,7 @@ public partial class GunController
 
     private void RestoreModeClip()
     {
-        if (_clipByMode.TryGetValue(CurrentGunModeId, out var rounds))
+        if (_modeDataDictionary.TryGetValue(CurrentGunModeId, out var rounds))
         {
             Clip = rounds;
             Logger.LogFormat($"finish switch mode, restore new mode clip size={rounds}, mode={CurrentGunModeId}");

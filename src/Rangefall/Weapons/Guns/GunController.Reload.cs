@@ -6,7 +6,7 @@ namespace Rangefall.Weapons.Guns;
 
 public partial class GunController
 {
-    private Routine? _reloadWait;
+    private Routine? _lastEndreloadCoroutine;
 
     /// <summary>Whether shots leave the clip as it is.</summary>
     public bool IsUnlimitedClip => GameConfig.Instance.UnlimitedClip
@@ -63,6 +63,7 @@ public partial class GunController
         if (Battle.IsRunning && Clip != GetMaxClipCount() && Reserve != 0)
         {
             Trigger(GunTrigger.StartReload);
+            PlayOneShot(ClipClipIn);
         }
     }
 
@@ -73,7 +74,7 @@ public partial class GunController
             return;
         }
 
-        _reloadWait = null;
+        _lastEndreloadCoroutine = null;
         CalculateReload();
         Logger.LogInfoFormat($"Clip size {Clip} total size {Reserve}");
         Trigger(GunTrigger.FinishReload);
@@ -85,8 +86,8 @@ public partial class GunController
     {
         if (Reserve != 0)
         {
-            _reloadWait?.Stop();
-            _reloadWait = Battle.AfterRealSeconds(ReloadInterval, EndReload);
+            _lastEndreloadCoroutine?.Stop();
+            _lastEndreloadCoroutine = Battle.AfterRealSeconds(ReloadInterval, EndReload);
             PlayOneShot(_clipOut);
         }
         else

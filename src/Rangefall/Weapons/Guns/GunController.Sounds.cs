@@ -17,6 +17,9 @@ public partial class GunController
     private float _lastPlayTime;
     private float _lastFirePlayTime;
 
+    /// <summary>Answers the player's own request for a reload.</summary>
+    public AudioClip? ClipClipIn { get; set; }
+
     /// <summary>The gun has been drawn, which happens before its first frame has loaded it.</summary>
     public void OnSwitchGun() => PlayOneShot(LoadSound(Data.DrawSound));
 

@@ -97,6 +97,11 @@ public sealed partial class PlayerSkillManager
             return;
         }
 
+        ApplyOnce(once);
+    }
+
+    private void ApplyOnce(OnceSkillTemplateData once)
+    {
         var player = Battle.Player;
         switch (once.Type)
         {

@@ -1,3 +1,4 @@
+using Rangefall.BattleView.Hints;
 using Rangefall.BattleView.Skeet;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
@@ -28,8 +29,9 @@ public sealed class SkeetModeTests
         using var game = Begin(PlayLevelType.SkeetLevel, gunId);
         game.PressPointer(Screen.Center);
         Assert.Equal((hasScope, !hasScope), (game.Shows("Scope"), Input.ShowsCursor));
+        Assert.Equal(hasScope ? 0 : 1, HintController.Instance.HintHand.Opacity);
         game.ReleasePointer();
-        Assert.True(Input.ShowsCursor);
+        Assert.Equal((true, 1), (Input.ShowsCursor, HintController.Instance.HintHand.Opacity));
 
         game.HitClays(8);
         game.AwaitStageResult();

@@ -73,8 +73,7 @@ public sealed class ProgramTests : IDisposable
     {
         // The share of a band of the picture, counted from its top, that is of some colour.
         float Share(float from, float to, Func<Color32, bool> isWanted) =>
-            photo.Pixels[(int)(from * photo.Pixels.Length)..(int)(to * photo.Pixels.Length)]
-                .Average(pixel => isWanted(pixel) ? 1f : 0);
+            photo.Share(new Rect(0, (1 - to) * photo.Height, photo.Width, (to - from) * photo.Height), isWanted);
 
         var sky = Share(0, 0.5f, pixel => pixel.B > 200 && pixel.B > pixel.R + 60);
         var goldenLetters = Share(0, 0.35f, pixel => pixel is { R: > 230, G: > 160, B: < 110 });

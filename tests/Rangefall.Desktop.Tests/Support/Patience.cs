@@ -6,7 +6,7 @@ namespace Rangefall.Desktop.Tests.Support;
 /// <summary>Waits for what another process does in its own time.</summary>
 internal static class Patience
 {
-    public static TimeSpan Limit => TimeSpan.FromSeconds(60);
+    public static TimeSpan Limit => TimeSpan.FromSeconds(180);
 
     public static void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

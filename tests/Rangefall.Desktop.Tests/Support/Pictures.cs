@@ -16,5 +16,17 @@ internal static class Pictures
         Assert.True(error.Length() < Tolerance, $"Expected {expected} at {point}, but there is {seen}.");
     }
 
+    /// <summary>The points of an area at which the colour is as wanted.</summary>
+    public static List<Vector2> Find(this Texture picture, Rect area, Func<Color32, bool> isWanted) =>
+    [
+        .. from y in Enumerable.Range((int)area.Y, (int)area.Height)
+           from x in Enumerable.Range((int)area.X, (int)area.Width)
+           where isWanted(picture.Pixels[(picture.Height - 1 - y) * picture.Width + x])
+           select new Vector2(x, y),
+    ];
+
+    public static float Share(this Texture picture, Rect area, Func<Color32, bool> isWanted) =>
+        picture.Find(area, isWanted).Count / (area.Width * area.Height);
+
     public static int CountColors(this Texture picture) => picture.Pixels.Distinct().Count();
 }

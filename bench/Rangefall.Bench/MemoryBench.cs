@@ -13,7 +13,7 @@ internal static class MemoryBench
 {
     private const int BattleFrames = 600;
 
-    private static readonly string[] _menus =
+    public static readonly string[] Menus =
     [
         Weapon, WeaponShare, Shop, Property, SceneMap, Collection, GunCollections, SkillCollection, DailyTask,
         Achievement, SevenDaysReward, RankWindow, Setting, TransferWindow, AgeNotice,
@@ -32,7 +32,7 @@ internal static class MemoryBench
         Warmup.Start();
         using var game = TestGame.Start(configure: rig.InWindow);
         game.Save.MyHintManager.FirstHintGuide = false;
-        foreach (var id in _menus)
+        foreach (var id in Menus)
         {
             WindowManager.Instance.OpenWindow(id);
             rig.Step(game, frames: 60);

@@ -1,4 +1,5 @@
 using Rangefall.Bench;
+using Rangefall.Bench.Soak;
 
 string[] speed = ["stress", "battle", "logic", "start", "memory"];
 Dictionary<string, Action> commands = new()
@@ -9,6 +10,9 @@ Dictionary<string, Action> commands = new()
     ["start"] = StartBench.Run,
     ["memory"] = MemoryBench.Run,
     ["balance"] = () => BalanceBench.Run(args[1..]),
+    ["soak"] = () => SoakBench.Run(args[1..]),
+    [SoakBench.Cases] = () => SoakBench.RunCases(args[1..]),
+    [KillSoak.Saver] = () => KillSoak.SaveInLoop(args[1]),
     [StartBench.BareWindow] = StartBench.ShowBareWindow,
     [StartBench.Game] = StartBench.ShowHome,
 };

@@ -1,0 +1,143 @@
+using System.Text;
+using Rangefall.Data.Config;
+using Rangefall.Data.Save;
+using Rangefall.Foundation.Windows;
+using Rangefall.Menus.Settings;
+using Rangefall.Services.Leaderboard;
+using Rangefall.Services.WebConfiguration;
+using Rangefall.Testing;
+
+namespace Rangefall.Bench.Soak;
+
+/// <summary>Starts the game on one damaged save, preferences file, cached configuration or service, and uses it.</summary>
+internal sealed class CorruptSoak(int seed, Faults faults)
+{
+    private const string SaveName = GameSettings.SaveFileName;
+    private const string CacheName = WebConfigManager.SavedConfigFileName;
+    private const string ConfigPath = "/";
+    private const int MenusVisited = 3;
+    private const float BattleSeconds = 3;
+
+    private static readonly Lazy<MemoryStorage> _sound = new(PlayOnce);
+
+    private readonly Random _random = new(seed);
+    private readonly Damage _damage = new(new Random(~seed));
+    private readonly MemoryStorage _storage = new();
+
+    public static void Run(int seed, Faults faults) => new CorruptSoak(seed, faults).Run();
+
+    private static MemoryStorage PlayOnce()
+    {
+        var storage = new MemoryStorage();
+        using var game = TestGame.Start(storage: storage);
+        Saves.MakeRich(game, new Random(1));
+        game.StartMode();
+        BattleRecord.Play(game, new ScriptedPlayer(seed: 1));
+        game.Save.Save(force: true);
+        return storage;
+    }
+
+    private void Run()
+    {
+        faults.Circumstances = _damage.ToString;
+        faults.Allow("Could not read preferences", "Load backup file fail", "redeem failed", "gun id not found");
+        var (kind, hasBackups) = ((Kind)(seed % 4), _random.OneIn(2));
+        foreach (var name in _sound.Value.Names.Where(name => hasBackups || !name.EndsWith("_backup", default)))
+        {
+            _storage.Write(name, _sound.Value.Read(name));
+        }
+
+        DamageFile(kind);
+        var stored = _storage.Read(SaveName);
+        using var game = TestGame.Start(seed, _storage, configure: faults.Watch, services: DamagedWeb.Attach(
+            _damage, path => kind == Kind.Reply && (path != ConfigPath || _random.OneIn(2))));
+
+        var isReadable = PlayerSaveData.CanRead(
+            Encoding.UTF8.GetString(stored), Preferences.Get(GameSettings.DeviceInfoKey));
+        Use(game, kind);
+        game.Save.Save(force: true);
+        game.Save.Save(force: true);
+        if (!isReadable && !_storage.Names.Any(name => _storage.Read(name).SequenceEqual(stored)))
+        {
+            faults.Add("The unreadable save was not kept.");
+        }
+    }
+
+    private void DamageFile(Kind kind)
+    {
+        if (kind == Kind.Preferences)
+        {
+            var text = _storage.ReadText(Preferences.FileName);
+            _storage.Write(Preferences.FileName, Encoding.UTF8.GetBytes(_damage.Text(text)));
+        }
+        else if (kind != Kind.Reply)
+        {
+            var name = kind == Kind.Save ? SaveName : CacheName;
+            _storage.Write(name, _random.OneIn(4) ? _damage.Bytes(_storage.Read(name)) : DamageUnderCipher(name));
+        }
+    }
+
+    private byte[] DamageUnderCipher(string name)
+    {
+        using var engine = new TestRuntime(storage: _storage);
+        FileHelper.WriteFileInPersistent("damaged", _damage.Text(FileHelper.ReadFile(name, true)), needEncrypted: true);
+        return _storage.Read("damaged");
+    }
+
+    private void Use(TestGame game, Kind kind)
+    {
+        var way = new WayHome(game, _random);
+        way.Go();
+        if (kind == Kind.Reply)
+        {
+            UseServices(game, way);
+        }
+
+        for (var i = 0; i < MenusVisited; i++)
+        {
+            WindowManager.Instance.OpenWindow(_random.Pick(MemoryBench.Menus));
+            way.Go();
+        }
+
+        game.StartMode();
+        var end = Time.RealNow + BattleSeconds;
+        game.PlayUntil(new ScriptedPlayer(seed), () => Time.RealNow > end);
+        way.Go();
+        if (game.Gold < 0)
+        {
+            faults.Add("The gold is negative.");
+        }
+    }
+
+    private void UseServices(TestGame game, WayHome way)
+    {
+        LeaderBoardManager.Instance.SendScore(LeaderBoardType.Classic, 900, callback: null, info: null);
+        CodeRedeemer.Instance.Redeem("OPENFIRE");
+        game.Settle();
+        way.Go();
+        WindowManager.Instance.OpenWindow(WindowIds.RankWindow);
+        game.Settle();
+        way.Go();
+
+        WindowManager.Instance.OpenWindow(WindowIds.TransferWindow);
+        game.Click("Transfer_old");
+        game.Settle();
+        var code = Controls.TransferCode(game) ?? "NONE";
+        way.Go();
+        WindowManager.Instance.OpenWindow(WindowIds.TransferWindow);
+        game.Click("Transfer_new");
+        game.Click("Code");
+        game.Type(code);
+        game.Click("Transfer_start");
+        game.Settle();
+        way.Go();
+    }
+
+    private enum Kind
+    {
+        Save,
+        Preferences,
+        Cache,
+        Reply,
+    }
+}

@@ -11,7 +11,7 @@ internal static class Controls
 
     /// <summary>The code that an upload has put on the screen.</summary>
     public static string? TransferCode(TestGame game) =>
-        game.Shown<TransferOldAccountController>().Select(panel => panel.CodeText.Text)
+        game.Shown<TransferOldAccountController>().Select(panel => panel.TransferCodeText.Text)
             .FirstOrDefault(text => text.Length > 0 && text.All(char.IsAsciiLetterOrDigit));
 
     public static Vector2 PlaceOf(Control control) => control.Node.ScreenRect.Center;

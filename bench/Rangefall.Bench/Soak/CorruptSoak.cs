@@ -9,16 +9,24 @@ using Rangefall.Testing;
 
 namespace Rangefall.Bench.Soak;
 
-/// <summary>Starts the game on one damaged save, preferences file, cached configuration or service, and uses it.</summary>
+/// <summary>
+/// Starts the game on one damaged save, preferences file, cached configuration or service, and uses it.
+/// </summary>
 internal sealed class CorruptSoak(int seed, Faults faults)
 {
     private const string SaveName = GameSettings.SaveFileName;
     private const string CacheName = WebConfigManager.SavedConfigFileName;
     private const string ConfigPath = "/";
-    private const int MenusVisited = 3;
     private const float BattleSeconds = 3;
 
-    private static readonly Lazy<MemoryStorage> _sound = new(PlayOnce);
+    // How the game tells its log that it met the damage and went on.
+    private static readonly string[] _complaints =
+    [
+        "Could not read preferences", "Load backup file fail", "redeem failed", "gun id not found", "prefab not found",
+        "Missing text",
+    ];
+
+    private static readonly Lazy<SoundFiles> _sound = new(SoundFiles.Make);
 
     private readonly Random _random = new(seed);
     private readonly Damage _damage = new(new Random(~seed));
@@ -26,31 +34,20 @@ internal sealed class CorruptSoak(int seed, Faults faults)
 
     public static void Run(int seed, Faults faults) => new CorruptSoak(seed, faults).Run();
 
-    private static MemoryStorage PlayOnce()
-    {
-        var storage = new MemoryStorage();
-        using var game = TestGame.Start(storage: storage);
-        Saves.MakeRich(game, new Random(1));
-        game.StartMode();
-        BattleRecord.Play(game, new ScriptedPlayer(seed: 1));
-        game.Save.Save(force: true);
-        return storage;
-    }
-
     private void Run()
     {
         faults.Circumstances = _damage.ToString;
-        faults.Allow("Could not read preferences", "Load backup file fail", "redeem failed", "gun id not found");
-        var (kind, hasBackups) = ((Kind)(seed % 4), _random.OneIn(2));
-        foreach (var name in _sound.Value.Names.Where(name => hasBackups || !name.EndsWith("_backup", default)))
+        faults.Allow(_complaints);
+        var (folder, kind, hasBackups) = (_sound.Value.Folder, (Kind)(seed % 4), _random.OneIn(2));
+        foreach (var name in folder.Names.Where(name => hasBackups || !name.EndsWith("_backup", default)))
         {
-            _storage.Write(name, _sound.Value.Read(name));
+            _storage.Write(name, folder.Read(name));
         }
 
         DamageFile(kind);
         var stored = _storage.Read(SaveName);
-        using var game = TestGame.Start(seed, _storage, configure: faults.Watch, services: DamagedWeb.Attach(
-            _damage, path => kind == Kind.Reply && (path != ConfigPath || _random.OneIn(2))));
+        using var game = TestGame.Start(seed, _storage, configure: faults.Watch, services: platform =>
+            platform with { Web = new DamagedWeb(platform.Web, (path, reply) => Spoil(kind, path, reply)) });
 
         var isReadable = PlayerSaveData.CanRead(
             Encoding.UTF8.GetString(stored), Preferences.Get(GameSettings.DeviceInfoKey));
@@ -62,6 +59,15 @@ internal sealed class CorruptSoak(int seed, Faults faults)
             faults.Add("The unreadable save was not kept.");
         }
     }
+
+    // A download would mend a damaged cache at once.
+    private string Spoil(Kind kind, string path, string reply) => (kind, path) switch
+    {
+        (Kind.Cache, ConfigPath) => "",
+        (Kind.Reply, ConfigPath) => _damage.Text(_sound.Value.Config),
+        (Kind.Reply, _) when !_random.OneIn(4) => _damage.Text(reply),
+        _ => reply,
+    };
 
     private void DamageFile(Kind kind)
     {
@@ -93,9 +99,9 @@ internal sealed class CorruptSoak(int seed, Faults faults)
             UseServices(game, way);
         }
 
-        for (var i = 0; i < MenusVisited; i++)
+        foreach (var menu in MemoryBench.Menus)
         {
-            WindowManager.Instance.OpenWindow(_random.Pick(MemoryBench.Menus));
+            WindowManager.Instance.OpenWindow(menu);
             way.Go();
         }
 

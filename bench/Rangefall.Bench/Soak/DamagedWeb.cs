@@ -1,24 +1,16 @@
-using Rangefall.Services;
-
 namespace Rangefall.Bench.Soak;
 
-/// <summary>Lets the stand-ins answer, and spoils most of what they say.</summary>
-internal sealed class DamagedWeb(HttpMessageHandler sound, Damage damage, Func<string, bool> spoils)
+/// <summary>Lets the stand-ins answer, and spoils what they say.</summary>
+/// <param name="spoil">Makes the reply from the path of the request and the sound reply.</param>
+internal sealed class DamagedWeb(HttpMessageHandler sound, Func<string, string, string> spoil)
     : DelegatingHandler(sound)
 {
-    /// <param name="spoils">Chooses by the path of the request.</param>
-    public static Func<Platform, Platform> Attach(Damage damage, Func<string, bool> spoils) =>
-        platform => platform with { Web = new DamagedWeb(platform.Web, damage, spoils) };
-
     protected override async Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var reply = await base.SendAsync(request, cancellationToken);
-        if (spoils(request.RequestUri!.AbsolutePath))
-        {
-            reply.Content = new StringContent(damage.Text(await reply.Content.ReadAsStringAsync(cancellationToken)));
-        }
-
+        var text = await reply.Content.ReadAsStringAsync(cancellationToken);
+        reply.Content = new StringContent(spoil(request.RequestUri!.AbsolutePath, text));
         return reply;
     }
 }

@@ -17,7 +17,9 @@ internal static class KillSoak
 
     public static int CountLosses(int kills, int lanes) => SoakBench.SumSideBySide(kills, lanes, CountLosses);
 
-    /// <summary>Prints the number that the save holds, and then each higher one as soon as it has been written.</summary>
+    /// <summary>
+    /// Prints the number that the save holds, and then each higher one as soon as it has been written.
+    /// </summary>
     public static void SaveInLoop(string folder)
     {
         using var game = TestGame.Start(storage: new DiskStorage(folder));

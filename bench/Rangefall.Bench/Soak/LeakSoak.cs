@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation.Windows;
 using Rangefall.Game.Flow;
@@ -15,6 +16,9 @@ internal static class LeakSoak
     private static readonly PlayLevelType[] _modes =
         [PlayLevelType.NormalLevel, PlayLevelType.TimeLevel, PlayLevelType.SkeetLevel];
 
+    // Held weakly, so an object that was destroyed still counts for as long as anything refers to it.
+    private static readonly ConditionalWeakTable<object, object?> _seen = [];
+
     /// <returns>How much the live objects or the heap have grown since the tenth battle, whichever grew more.</returns>
     public static double Measure(int battles)
     {
@@ -22,18 +26,19 @@ internal static class LeakSoak
         using var game = TestGame.Start(configure: faults.Watch);
         Saves.MakeRich(game, random);
         var (way, first) = (new WayHome(game, random), (Objects: 0.0, Heap: 0.0));
+        WindowManager.Instance.WindowClosed += _ => NoteObjects();
         for (var battle = 1; battle <= battles; battle++)
         {
             Play(game, battle);
             way.Go();
             for (var i = 0; i < MenusBetween; i++)
             {
-                WindowManager.Instance.OpenWindow(MemoryBench.Menus[(battle * MenusBetween + i) % MemoryBench.Menus.Length]);
+                var menus = MemoryBench.Menus;
+                WindowManager.Instance.OpenWindow(menus[(battle * MenusBetween + i) % menus.Length]);
                 way.Go();
             }
 
             first = battle == FirstBattles ? Weigh(game) : first;
-            if (battle % 10 == 0) { Console.Error.WriteLine($"DBG {battle} {Weigh(game)} " + string.Join(" ", SceneLoader.Loaded.SelectMany(s => s.Roots).Select(r => (r.Name, r.SelfAndDescendants().Count())).Where(r => r.Item2 > 60))); }
         }
 
         var last = Weigh(game);
@@ -63,7 +68,17 @@ internal static class LeakSoak
     {
         const float SecondsToComeToRest = 10;
         game.Run(SecondsToComeToRest);
+        NoteObjects();
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        return (_seen.Count(), heap);
+    }
+
+    private static void NoteObjects()
+    {
         var nodes = SceneLoader.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.SelfAndDescendants());
-        return (nodes.Sum(node => 1 + node.Components.Count), GC.GetTotalMemory(forceFullCollection: true));
+        foreach (var found in nodes.SelectMany(node => node.Components.Append<object>(node)))
+        {
+            _seen.TryAdd(found, null);
+        }
     }
 }

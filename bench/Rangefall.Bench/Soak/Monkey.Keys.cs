@@ -6,9 +6,9 @@ internal sealed partial class Monkey
 
     private static readonly string[] _texts =
     [
-        "WELCOME", "hello", "BULLSEYE", "OPENFIRE", "Ann", " ", "-", "a-b-c", "<color=#f00>x", "</b><", "{0}{", "%s%20&=?#",
-        "'; DROP TABLE scores; --", "../..\\", "\"|,:", "名前한글Жé", "😀👩‍👩‍👧", "\ud83d", "\0\n\t", "2030-03-04T10:00:00",
-        new('W', 300),
+        "WELCOME", "hello", "BULLSEYE", "OPENFIRE", "Ann", " ", "-", "a-b-c", "<color=#f00>x", "</b><", "{0}{",
+        "%s%20&=?#", "'; DROP TABLE scores; --", "../..\\", "\"|,:", "名前한글Жé", "😀👩‍👩‍👧", "\ud83d", "\0\n\t",
+        "2030-03-04T10:00:00", new('W', 300),
     ];
 
     private string? _seenCode;
@@ -40,7 +40,7 @@ internal sealed partial class Monkey
     {
         Note("look away");
         game.Runtime.SetPaused(true);
-        Step(random.Next(1, 30));
+        Step(random.Next(1, random.OneIn(5) ? 480 : 30));
         if (random.OneIn(10))
         {
             game.Calendar.Advance(TimeSpan.FromHours(random.Next(1, 30)));

@@ -16,8 +16,6 @@ internal sealed partial class Monkey(TestGame game, Random random, Faults faults
     /// <summary>The game time that it has played.</summary>
     public float Seconds => _frames * TestRuntime.FrameTime;
 
-    public IEnumerable<string> Pressed => _presses.Keys;
-
     public void Play(float seconds)
     {
         for (var end = Seconds + seconds; Seconds < end && faults.IsEmpty;)

@@ -26,7 +26,5 @@ internal static class MonkeySoak
             monkey.Play(random.Next(ShortestRound, LongestRound));
             new WayHome(game, random).Prove();
         }
-
-        if (Environment.GetEnvironmentVariable("SOAK_COVER") is not null) { Console.Error.WriteLine(string.Join("\n", monkey.Pressed.Select(p => "COVER " + p))); }
     }
 }

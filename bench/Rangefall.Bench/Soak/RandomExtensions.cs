@@ -15,6 +15,7 @@ internal static class RandomExtensions
 
         public bool OneIn(int times) => random.Next(times) == 0;
 
-        public Vector2 PointIn(Rect rect) => rect.Min + rect.Size * new Vector2(random.NextSingle(), random.NextSingle());
+        public Vector2 PointIn(Rect rect) =>
+            rect.Min + rect.Size * new Vector2(random.NextSingle(), random.NextSingle());
     }
 }

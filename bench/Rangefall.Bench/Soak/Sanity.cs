@@ -27,7 +27,7 @@ internal sealed class Sanity(TestGame game, Faults faults)
         _muddledFrames = muddle is null ? 0 : _muddledFrames + 1;
         if (_muddledFrames == MostFrames)
         {
-            faults.Add($"{muddle}: {string.Join(", ", game.Windows)}.");
+            faults.Add($"{muddle}: {string.Join(", ", game.Windows)}, showing {string.Join(" | ", game.Texts)}");
         }
     }
 
@@ -35,6 +35,7 @@ internal sealed class Sanity(TestGame game, Faults faults)
     {
         _ when windows.Count(id => id == Start || _battles.Contains(id)) != 1 => "Not one of home and battle",
         GameState.Running when windows.Any(_covers.Contains) => "The battle runs under a window",
+        GameState.Running when Application.IsPaused => "The battle runs while the player is away",
         GameState.Running when Time.Scale == 0 => "The battle runs, but time stands still",
         GameState.Pause when !windows.Any(_covers.Contains) => "The battle is paused without a page",
         GameState.Prepare or GameState.Finish when windows.Contains(BattleUI) => "A battle's page is left at home",

@@ -21,10 +21,12 @@ internal sealed class WayHome(TestGame game, Random random)
     private static GameState State => GameController.Instance.State;
 
     private bool IsThere => game.IsAtHome
-        && game.Windows.All(id => _homeWindows.Contains(id) || id == game.Save.MyRecordData.CurrentSceneMapName)
+        && game.Windows.Except(_homeWindows).All(id => id == game.Save.MyRecordData.CurrentSceneMapName)
         && Controls.InReach(game).Exists(control => control.Node.Name == "Settings");
 
-    /// <summary>Goes home, and makes sure that a sign can still be shot there. Throws when the player is trapped.</summary>
+    /// <summary>
+    /// Goes home, and makes sure that a sign can still be shot there. Throws when the player is trapped.
+    /// </summary>
     public void Prove()
     {
         for (var shots = 0; !game.Windows.Contains(WindowIds.SceneMap); shots++)

@@ -61,7 +61,7 @@ public sealed class GiftCodeTests
     [InlineData("""{ "code": 100, "items": "1:500" }""", "UI_ERROR_EXCHANGE_CODE_NOT_FOUND", null)]
     [InlineData("""{ "code": 102 }""", "UI_ERROR_EXCHANGE_CODE_SAME_TYPE", null)]
     [InlineData("""{ "items": "1:500" }""", "UI_ERROR_UNKOWN", null)]
-    [InlineData("""{ "code": 0, "items": "1:500=x:1" }""", null, "FormatException")]
+    [InlineData("""{ "code": 0, "items": "1:500=x:1" }""", null, "redeem failed")]
     [InlineData("<html>", null, "redeem failed")]
     public void A_refusal_or_a_broken_reply_pays_nothing(string reply, string? toast, string? error)
     {

@@ -106,17 +106,35 @@ public sealed class HomeTests
         Assert.True(HitButtonController.canHit && game.Shows("Menus") && game.Shows("0 / 2500"));
     }
 
-    [Fact]
-    public void A_menu_may_close_after_the_home_screen_has_gone()
+    [Theory]
+    [InlineData("Settings")]
+    [InlineData("Home_shop")]
+    [InlineData("Share")]
+    public void A_battle_waits_for_a_window_that_was_opened_while_its_target_burst(string button)
     {
         using var game = AtHome();
-        UseBlankWindow(WindowIds.Setting);
         game.ShootSign("Classic");
-        game.Click("Settings");
-        game.RunUntil(() => GameController.Instance.State == GameState.Running);
-        WindowManager.Instance.CloseWindow(WindowIds.Setting);
-        game.Settle();
-        Assert.False(game.Shows("Menus"));
+        game.Click(button);
+        game.Run(4);
+        Assert.True(game.IsAtHome);
+
+        game.Press(Key.Escape);
+        game.RunUntil(() => GameController.Instance.State == GameState.Running, within: 4);
+        Assert.Equal([WindowIds.TopBar, WindowIds.BattleMode1], game.Windows);
+    }
+
+    [Fact]
+    public void A_battle_on_its_way_ignores_the_back_key_and_begins_paused_if_the_player_has_looked_away()
+    {
+        using var game = AtHome();
+        game.ShootSign("Classic");
+        game.RunUntil(() => !game.IsAtHome);
+        game.Press(Key.Escape);
+        game.Runtime.SetPaused(true);
+        game.Run(4);
+
+        Assert.Equal(GameState.Pause, GameController.Instance.State);
+        Assert.Equal([WindowIds.TopBar, WindowIds.BattleMode1, WindowIds.BattleUI], game.Windows);
     }
 
     [Fact]

@@ -48,6 +48,16 @@ public sealed class WebConfigTests
         }
     }
 
+    [Theory]
+    [InlineData("""{ "Version": "" }""")]
+    [InlineData("""{ "Version": [""] }""")]
+    public void An_empty_text_in_the_place_of_a_list_or_an_entry_counts_as_left_out(string text)
+    {
+        var config = new WebConfig();
+        WebConfigText.Apply(text, config);
+        Assert.Empty(config.Version);
+    }
+
     [Fact]
     public void The_built_in_values_hold_on_every_start_and_mend_a_damaged_cache()
     {

@@ -37,17 +37,21 @@ public static class JsonContent
     }
 
     /// <summary>Reads an object that came from outside. A null counts as left out, so no reader meets one.</summary>
-    public static JObject ParseWithoutNulls(string json)
+    /// <param name="keepsEmptyTexts">Lets a member be an empty text, which is null to all but a string.</param>
+    public static JObject ParseWithoutNulls(string json, bool keepsEmptyTexts = false)
     {
         // Left as text, or a nickname that looks like a date would be rewritten as one.
         using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
         var root = JObject.Load(reader);
-        foreach (var empty in root.Descendants().Where(token => token.Type == JTokenType.Null).ToList())
+        foreach (var empty in root.Descendants().Where(IsNothing).ToList())
         {
             (empty.Parent as JProperty ?? empty).Remove();
         }
 
         return root;
+
+        bool IsNothing(JToken token) => token.Type == JTokenType.Null
+            || (token is JValue { Value: "" } && !(keepsEmptyTexts && token.Parent is JProperty));
     }
 
     private sealed class RequiredMemberResolver : DefaultContractResolver

@@ -13,7 +13,8 @@ public sealed class Inventory(PlayerSaveData save) : BaseDataSave
 
     public int GetNum(ItemId itemId) => GetNum((int)itemId);
 
-    public int GetNum(int itemId) => _itemNumDictionary.GetOrDefault(itemId);
+    /// <summary>Never below 0, whatever a damaged save says.</summary>
+    public int GetNum(int itemId) => Math.Max(_itemNumDictionary.GetOrDefault(itemId), 0);
 
     public void Add(ItemId itemId, int num, string source) => Add((int)itemId, num, source);
 
@@ -34,7 +35,7 @@ public sealed class Inventory(PlayerSaveData save) : BaseDataSave
         }
         else
         {
-            _itemNumDictionary[itemId] = GetNum(itemId) + num;
+            _itemNumDictionary[itemId] = int.CreateSaturating((long)GetNum(itemId) + num);
             if (itemId == (int)ItemId.Gold)
             {
                 Platform.Current.Analytics.Bonus(num, Statistics.ItemSource.GetBonusSource(source));

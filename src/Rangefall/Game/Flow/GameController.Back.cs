@@ -1,5 +1,6 @@
 using Rangefall.BattleView.Hints;
 using Rangefall.Foundation;
+using Rangefall.Foundation.Windows;
 
 namespace Rangefall.Game.Flow;
 
@@ -12,6 +13,9 @@ public sealed partial class GameController
 
     /// <summary>The exit dialog is on its way.</summary>
     public bool IsOpenningDialog { get; private set; }
+
+    // Until the battle has set its hook, the exit dialog would open over it and let it run on.
+    private bool IsBattleLoading => WindowManager.Instance.GetWindowBy(BattleWindow) is not null;
 
     /// <summary>Puts an action on top of the back key's stack. One that is already there is run once first.</summary>
     public void RegisterBackButton(Action backAction)
@@ -49,7 +53,7 @@ public sealed partial class GameController
         {
             action();
         }
-        else if (!IsOpenningDialog)
+        else if (!IsOpenningDialog && !IsBattleLoading)
         {
             Send(GlobalEvent.UIBackAction);
             Prompts.AskToExit(onOpened: _ => IsOpenningDialog = false);

@@ -73,6 +73,7 @@ public sealed partial class GameController : Component
             GameSettings.CheckScheduleSave();
         }
 
+        PauseIfPlayerIsAway();
         if (State == GameState.Running)
         {
             _buffHelper.UpdateBuffList(Time.UnscaledDelta);

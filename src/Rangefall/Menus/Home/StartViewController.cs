@@ -17,6 +17,10 @@ public sealed class StartViewController : WindowController
     private const float AimRadius = 0.1f;
     private const string ShareLabel = "StartView";
 
+    private static readonly string[] _covers =
+        [.. WindowManager.ExclusiveWindowList, WindowIds.AgeNotice, WindowIds.CommonDialog, WindowIds.Waiting,
+            WindowIds.TransferWindow];
+
     /// <summary>The row of round buttons.</summary>
     public Node SelfCanvas { get; set; } = null!;
 
@@ -87,8 +91,18 @@ public sealed class StartViewController : WindowController
         GlobalNofitier.Instance.OnEvent -= OnGlobalEvent;
     }
 
-    private void OnGameStart(PlayLevelType levelType)
+    private static bool IsCovered() => Array.Exists(_covers, id => WindowManager.Instance.GetWindowBy(id) is not null);
+
+    private void OnGameStart(PlayLevelType levelType) => this.StartRoutine(HandOver(levelType));
+
+    // A window that was opened while the pieces flew is waited for, or the battle would be lost unseen beneath it.
+    private IEnumerator<Wait> HandOver(PlayLevelType levelType)
     {
+        while (IsCovered())
+        {
+            yield return Wait.NextFrame;
+        }
+
         Close();
         GlobalNofitier.Instance.Send(GlobalEvent.GameLevelStartEvent, new((int)levelType));
     }
@@ -107,7 +121,7 @@ public sealed class StartViewController : WindowController
         WindowManager.Instance.OpenWindow(windowId, closeAction: (_, _) => ShowButtons(), failAction: ShowButtons);
     }
 
-    // A menu can outlive the home screen, when a battle starts beneath it.
+    // A menu can outlive the home screen, when every window is closed at once.
     private void ShowButtons()
     {
         if (SelfCanvas.Exists())

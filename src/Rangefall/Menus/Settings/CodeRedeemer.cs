@@ -51,9 +51,13 @@ public sealed class CodeRedeemer : Component
         {
             FloatingWindowController.SimpleFloatPrompt(Localization.Get(key), FloatingWindowType.Red);
         }
+        else if (result.ReadPrizes() is { } prizes)
+        {
+            Deliver(prizes);
+        }
         else
         {
-            Deliver(SimpleItemNum.ParseSimpleItemList(result.Items));
+            Logger.LogError("redeem failed: the prizes cannot be read");
         }
     }
 
@@ -134,5 +138,17 @@ public sealed class CodeRedeemer : Component
             102 => "UI_ERROR_EXCHANGE_CODE_SAME_TYPE",
             _ => "UI_ERROR_UNKOWN",
         };
+
+        public List<SimpleItemNum>? ReadPrizes()
+        {
+            try
+            {
+                return SimpleItemNum.ParseSimpleItemList(Items);
+            }
+            catch (Exception e) when (e is FormatException or OverflowException)
+            {
+                return null;
+            }
+        }
     }
 }

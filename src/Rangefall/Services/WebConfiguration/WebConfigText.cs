@@ -12,7 +12,7 @@ public static class WebConfigText
     /// <summary>What the text leaves out keeps its value. At a fault it throws, and what was read stays.</summary>
     public static void Apply(string text, WebConfig config)
     {
-        var root = JsonContent.ParseWithoutNulls(text);
+        var root = JsonContent.ParseWithoutNulls(text, keepsEmptyTexts: true);
         Populate(config, root);
 
         foreach (var offer in ObjectsIn(root["ShopList"]))
@@ -41,5 +41,5 @@ public static class WebConfigText
     private static JsonException Lacks(string member) => new($"An entry has no {member}.");
 
     private static void Populate(object target, JObject values) =>
-        JsonSerializer.Create().Populate(values.CreateReader(), target);
+        new JsonSerializer { NullValueHandling = NullValueHandling.Ignore }.Populate(values.CreateReader(), target);
 }

@@ -101,6 +101,20 @@ public sealed class SaveSafetyTests
         Assert.Equal(bytes, game.Disk.Read(Assert.Single(KeptAside(game))));
     }
 
+    [Theory]
+    [InlineData("""{ "Inventory": { "_itemNumDictionary": "" }, "MyHintManager": { "NewWeaponList": "" } }""", 7)]
+    [InlineData("""{ "MyAchievemntManager": { "_taskDictionary": { "1003": "" } } }""", 7)]
+    [InlineData("""{ "Inventory": { "_itemNumDictionary": { "1": -50 } } }""", 7)]
+    [InlineData("""{ "Inventory": { "_itemNumDictionary": { "1": 2147483645 } } }""", int.MaxValue)]
+    public void A_save_with_senseless_values_starts_and_its_gold_is_never_negative(string json, int gold)
+    {
+        using var game = new TestData();
+        FileHelper.WriteFileInPersistent(SaveName, json, needEncrypted: true);
+        game.Restart();
+        game.AddGold(7);
+        Assert.Equal(gold, game.Gold);
+    }
+
     [Fact]
     public void With_both_files_unreadable_the_game_starts_anew_and_never_overwrites_a_kept_file()
     {

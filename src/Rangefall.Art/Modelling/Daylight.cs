@@ -10,6 +10,10 @@ public sealed record Daylight(Color Sun, Vector3 ToSun, Ambient Ambient)
 
     public Vector3 ToSun { get; } = ToSun.Normalized;
 
+    /// <summary>A new node that shines as this sun does.</summary>
+    public Node BuildSun() =>
+        new Node("Sun") { LocalRotation = Quaternion.Looking(-ToSun) }.With(new Light(LightKind.Sun, Sun));
+
     /// <summary>The light on a surface, by which its paint is multiplied.</summary>
     public Color On(Vector3 normal)
     {

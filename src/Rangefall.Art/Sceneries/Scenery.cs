@@ -41,8 +41,8 @@ public sealed record Scenery
     /// <summary>A new, inert copy of everything in it, the sun included.</summary>
     public SceneryNodes Build()
     {
-        var sun = new Node("Sun") { LocalPosition = Light.ToSun * 50, LocalRotation = Quaternion.Looking(-Light.ToSun) }
-            .With(new Light(LightKind.Sun, Light.Sun));
+        var sun = Light.BuildSun();
+        sun.LocalPosition = Light.ToSun * 50;
         var clouds = new Node("Clouds").With(Clouds.Select(cloud => cloud.Build()));
         var root = new Node("Scenery")
             .With(sun, clouds)

@@ -12,8 +12,15 @@ public static partial class Skin
     /// The top of a menu that lies beneath the top bar: the way back, its name, and perhaps a button.
     /// </summary>
     public static UiNode MenuHeader(string titleKey, Action? onBack, UiNode? right = null) =>
-        Row(gap: 12, BackButton(onBack), Text(titleKey, TextStyles.Title).Flexible(), right ?? Spacer(64))
+        MenuHeader(Text(titleKey, TextStyles.Title), onBack, right);
+
+    /// <inheritdoc cref="MenuHeader(string, Action?, UiNode?)"/>
+    public static UiNode MenuHeader(UiNode title, Action? onBack, UiNode? right = null) =>
+        Row(gap: 12, BackButton(onBack), title.Flexible(), right ?? Spacer(64))
             .Named("Header").Padded(ScreenMargin, 0).Anchored(Anchor.TopEdge, y: MenuHeaderTop);
+
+    /// <summary>The title of a menu that is named after whatever it has on show.</summary>
+    public static UiNode ItemTitle(out Label name) => Text(out name, TextStyles.Reward.Sized(44));
 
     /// <summary>A picture that sways in a pool of light, between sparkles.</summary>
     public static UiNode Spotlight(UiNode picture)

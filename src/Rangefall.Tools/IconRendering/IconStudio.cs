@@ -33,8 +33,7 @@ internal static class IconStudio
         };
         var light = Daylight.Noon;
         Atmosphere.Ambient = light.Ambient;
-        var sun = new Node("Sun") { LocalRotation = Quaternion.Looking(-light.ToSun) }
-            .With(new Light(LightKind.Sun, light.Sun));
+        var sun = light.BuildSun();
         new Node("Camera").With(creator.Pivot, creator.Background, creator.Foreground, sun).With(camera, creator);
         return creator;
     }

@@ -2,6 +2,7 @@ using Rangefall.Data.Tables;
 using Rangefall.Foundation.Windows;
 using Rangefall.Game.Flow;
 using Rangefall.Menus.Armory;
+using Rangefall.Menus.Shared;
 
 namespace Rangefall.Tests.Menus;
 
@@ -11,6 +12,10 @@ public sealed class ArmoryTests : IDisposable
     private const int Sparrow = 1002;
     private const int TwinOak = 1004;
     private const int Hornet = 1005;
+    private const int Kingfisher = 1007;
+    private const int Willow = 1008;
+    private const int Popcorn = 1009;
+    private const int Moonbeam = 1016;
     private const int TwinOakPiece = 601;
 
     private readonly TestGame _game = TestGame.Start();
@@ -81,23 +86,69 @@ public sealed class ArmoryTests : IDisposable
         Open();
         Use("Moonbeam");
         _game.Pay("Checkout_decline");
-        Assert.False(_game.Save.ProductData.IsOwned(1016));
+        Assert.False(_game.Save.ProductData.IsOwned(Moonbeam));
 
         Use("Moonbeam");
         _game.Pay();
-        AssertGained(1016);
+        AssertGained(Moonbeam);
     }
 
     [Fact]
-    public void Guns_that_are_won_elsewhere_say_how_or_lead_there()
+    public void A_sale_is_shown_until_the_gun_is_owned()
     {
+        TemplateDataManager.ProductTemplateDataManager.Get(Sparrow)!.SaleDiscount = 20;
+        Open();
+        Assert.Equal(["-20%", "-25%"], Sales());
+
+        _game.Save.ProductData.SetStored(Sparrow);
+        Assert.Equal(["-25%"], Sales());
+
+        IEnumerable<string> Sales() => _game.Shown<SaleBadge>().Select(badge => badge.SaleDiscountText.Text);
+    }
+
+    [Fact]
+    public void A_gun_for_a_score_says_so_and_is_won_in_a_battle_of_its_mode()
+    {
+        const int Target = 50;
+        TemplateDataManager.ProductTemplateDataManager.Get(Kingfisher)!.UnlockConditionValue2 = Target;
+        TemplateDataManager.ProductTemplateDataManager.Get(Popcorn)!.UnlockConditionValue2 = Target;
+        _game.Save.MyHintManager.FirstHintGuide = false;
         Open();
         Use("Kingfisher");
-        Assert.Contains("Score 4000 in one game of Classic", _game.Texts);
+        Assert.Contains($"Score {Target} in one game of Classic", _game.Texts);
+        _game.Click("Back");
+        _game.Settle();
 
+        _game.StartMode();
+        BattleRecord.Play(_game, new ScriptedPlayer(seed: 1));
+        _game.RunUntil(() => _game.Shows("NewWeapon_title"), within: 30);
+        Assert.Contains("Kingfisher", _game.Texts);
+
+        _game.Restart();
+        Assert.True(_game.Save.ProductData.IsOwned(Kingfisher));
+        Assert.False(_game.Save.ProductData.IsOwned(Popcorn));
+    }
+
+    [Fact]
+    public void A_gun_of_the_login_gifts_leads_there_and_arrives_on_its_day()
+    {
+        _game.ReturnTomorrow();
+        _game.Click("Rwd_receive");
+        _game.Run(seconds: 2);
+        _game.Calendar.Advance(TimeSpan.FromDays(1));
+        Open();
         Use("Willow");
-        Assert.Contains(WindowIds.SevenDaysReward, _game.Windows);
         Assert.DoesNotContain(WindowIds.Weapon, _game.Windows);
+
+        _game.Click("Rwd_receive");
+        _game.Click("Next");
+        _game.Run(seconds: 2);
+        Assert.True(_game.Shows("Menus") && _game.Shows("Home_shop"));
+
+        Open();
+        Use("Willow");
+        _game.Restart();
+        Assert.Equal(Willow, _game.Save.EquipmentData.Weapon1.ItemId);
     }
 
     [Fact]

@@ -3,7 +3,6 @@ using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 using Rangefall.Foundation.Windows;
 using Rangefall.Menus.Labels;
-using Rangefall.Services;
 using Rangefall.Services.Ads;
 using Rangefall.Services.Share;
 
@@ -88,8 +87,7 @@ public sealed partial class BattleUIController
 
     private void Preview(RawImage picture, Node button, int gold) => ShareCanvas.UpdateBy(picture.Node, gold, () =>
     {
-        WindowManager.Instance.OpenWindow(WindowIds.Waiting);
-        Platform.Current.Analytics.Event(Statistics.EventId.ClickShare, WindowIds.BattleUI);
+        ShareButtons.Begin(WindowIds.BattleUI);
         button.IsShown = false;
         if (gold > 0)
         {

@@ -36,7 +36,7 @@ public sealed partial class BattleUIController
 
         if (!AdsManager.Instance.IsRewardLoaded(AdsManager.DoubleCoinId, true))
         {
-            FloatingWindowController.SimpleFloatPrompt(Localization.Get("Ads_isloading"), FloatingWindowType.Green);
+            FloatingWindowController.Toast("Ads_isloading", FloatingWindowType.Green);
             return;
         }
 

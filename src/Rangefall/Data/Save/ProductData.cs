@@ -106,20 +106,17 @@ public sealed partial class ProductData(PlayerSaveData save) : BaseDataSave
 
     private static bool IsWeapon(ProductTemplateData row) => row.ItemType is ItemType.Weapon or ItemType.Grenade;
 
-    private static void Toast(string key, FloatingWindowType type) =>
-        FloatingWindowController.SimpleFloatPrompt(Localization.Get(key), type);
-
     private bool PayFor(int itemId, int price)
     {
         if (!save.Inventory.Spend(ItemId.Gold, price, Statistics.ItemSource.Weapon))
         {
-            Toast("Purchase_failed_nomoney", FloatingWindowType.Red);
+            FloatingWindowController.Toast("Purchase_failed_nomoney", FloatingWindowType.Red);
             Logger.LogWarningFormat($"not enough money, id={itemId}, need={price}");
             return false;
         }
 
         UnlockItem(itemId, needAnimation: true);
-        Toast("Purchase_succeed", FloatingWindowType.Green);
+        FloatingWindowController.Toast("Purchase_succeed", FloatingWindowType.Green);
         return true;
     }
 

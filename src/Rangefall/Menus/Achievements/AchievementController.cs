@@ -1,11 +1,9 @@
 using Rangefall.Data.Config;
 using Rangefall.Data.Save;
 using Rangefall.Data.Tables;
-using Rangefall.Foundation;
 using Rangefall.Foundation.Sound;
 using Rangefall.Foundation.Windows;
 using Rangefall.Menus.Tasks;
-using Rangefall.Services;
 using Rangefall.Services.Share;
 
 namespace Rangefall.Menus.Achievements;
@@ -13,11 +11,9 @@ namespace Rangefall.Menus.Achievements;
 /// <summary>The window that shows every achievement, and how far the player has come with it.</summary>
 public sealed class AchievementController : WindowController
 {
-    private const string ShareLabel = "Achievement";
-
     public required Node Parent { get; init; }
 
-    public required Func<UiNode> ItemPrefab { get; init; }
+    public required Template ItemPrefab { get; init; }
 
     public required AchievementBadge ItemBadge { get; init; }
 
@@ -37,12 +33,8 @@ public sealed class AchievementController : WindowController
 
     public void OnShare()
     {
-        WindowManager.Instance.OpenWindow(WindowIds.Waiting);
-        Platform.Current.Analytics.Event(Statistics.EventId.ClickShare, ShareLabel);
-        var message = Localization.Format("Share_Content_Home", GameSettings.ShortUrl);
-        Logger.Log(message);
-        var sharer = NativeShare.Instance;
-        sharer.StartRoutine(sharer.ShareScreenshotWithImage(GameSettings.GameSettingInfo.GameTitle, message));
+        ShareButtons.Begin(WindowIds.Achievement);
+        ShareButtons.Invite(GameSettings.GameSettingInfo.GameTitle);
     }
 
     protected override void OnStart()
@@ -75,7 +67,7 @@ public sealed class AchievementController : WindowController
             Save.MyRecordData.AddAchievement(id);
         }
 
-        var row = Parent.AddChild(ItemPrefab().Named(achievement.Icon)).Require<AchievementItemController>();
+        var row = ItemPrefab.Instantiate(Parent).Named(achievement.Icon).Require<AchievementItemController>();
         var (name, content) = (Localization.Get(achievement.NameKey), Localization.Get(achievement.ContentKey));
         row.CheckToggle.Group = Group;
         row.OnCheck = OnCheck;

@@ -31,7 +31,7 @@ public static class AchievementScene
         var window = new AchievementController
         {
             Parent = tiles,
-            ItemPrefab = Tile,
+            ItemPrefab = new Template("AchievementItem", Tile),
             ItemBadge = badge,
             ItemName = name,
             ItemContent = content,

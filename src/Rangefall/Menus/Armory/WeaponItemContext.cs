@@ -1,5 +1,6 @@
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
+using Rangefall.Menus.Shared;
 
 namespace Rangefall.Menus.Armory;
 
@@ -27,7 +28,7 @@ public sealed class WeaponItemContext
     {
         (ItemId, Name, Product, Stats) = (item.ItemId, item.Name, product, stats);
         UnlockedIconPath = item.Icon;
-        UnlockedModelPath = TemplateDataManager.GunDataManager.Get(ItemId)?.ItemModel ?? item.Model;
+        UnlockedModelPath = DisplayModel.NameOf(item);
         (UnlockType, UnlockValue, UnlockValue2) =
             GameSettings.Instance.PlayerSaveData.ProductData.StoredItems.GetValueOrDefault(ItemId) switch
             {

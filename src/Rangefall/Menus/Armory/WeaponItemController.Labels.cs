@@ -95,7 +95,7 @@ public sealed partial class WeaponItemController
 
     private void ShowSale(int discount)
     {
-        SaleBadge.Show(discount);
+        SaleDiscountImage.Show(discount);
         if (discount > 0)
         {
             Logger.LogInfoFormat($"item discount, item id={Context.ItemId}, disacount={discount}");

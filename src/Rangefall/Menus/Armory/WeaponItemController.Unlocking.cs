@@ -69,17 +69,14 @@ public sealed partial class WeaponItemController
             {
                 Unlock(needAnimation: false);
                 OnEquip(needSound: true);
-                Toast("Purchase_succeed", FloatingWindowType.Green);
+                FloatingWindowController.Toast("Purchase_succeed", FloatingWindowType.Green);
             }
             else
             {
-                Toast("Purchase_failed", FloatingWindowType.Red);
+                FloatingWindowController.Toast("Purchase_failed", FloatingWindowType.Red);
             }
         });
     }
-
-    private static void Toast(string key, FloatingWindowType type) =>
-        FloatingWindowController.SimpleFloatPrompt(Localization.Get(key), type);
 
     /// <returns>Whether the weapon is owned now. A video or a payment is only started.</returns>
     private bool TryUnlock()
@@ -121,7 +118,7 @@ public sealed partial class WeaponItemController
         }
         else
         {
-            Toast("Ads_isloading", FloatingWindowType.Green);
+            FloatingWindowController.Toast("Ads_isloading", FloatingWindowType.Green);
         }
 
         AdsManager.Instance.ShowReward(AdsManager.BuyWeaponId, RewardSourceType.WeaponScene, OnRewardVideoCallback);

@@ -31,7 +31,7 @@ public sealed partial class WeaponItemController : Component
 
     public required Finish NotOwnedFinish { get; init; }
 
-    public required SaleBadge SaleBadge { get; init; }
+    public required SaleBadge SaleDiscountImage { get; init; }
 
     /// <summary>Holds the number label.</summary>
     public required Node Parent { get; init; }

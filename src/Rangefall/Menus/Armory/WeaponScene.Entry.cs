@@ -41,7 +41,7 @@ public static partial class WeaponScene
             NotOwnedBackground = Palette.Lilac.Lighter(0.5f),
             OwnedFinish = Finish.Teal,
             NotOwnedFinish = Finish.Green,
-            SaleBadge = badge,
+            SaleDiscountImage = badge,
             Parent = label,
             OwnedMark = owned,
             InUseMark = inUse,

@@ -13,7 +13,6 @@ namespace Rangefall.Menus.Armory;
 /// <summary>The armoury: the chosen weapon on its stand, above a sheet with all the others.</summary>
 public static partial class WeaponScene
 {
-    private const float TitleTop = -88;
     private const float PanelTop = -470;
     private const float PanelWidth = 604;
     private const float PanelHeight = 122;
@@ -42,7 +41,7 @@ public static partial class WeaponScene
         var list = Skin.List(Grid(WeaponViewController.Columns, EntryGap)).Flexible();
         var face = Stack().Sized(236, 44).Scaled(FaceScale);
         var use = Skin.ButtonOf(Finish.Green, ButtonSize.Large, onClick: null, face).Named("Use").Sized(390);
-        var name = Skin.Text(out var nameText, TextStyles.Reward.Sized(44)).Sized(440, 64);
+        var name = Skin.ItemTitle(out var nameText);
         var info = Skin.DarkPanel(Skin.Paragraph(out var description, TextStyles.Note.Sized(21)).Sized(568)).Hidden();
         var window = new WeaponViewController
         {
@@ -50,7 +49,7 @@ public static partial class WeaponScene
             GrenadeToggle = grenades,
             GunList = list.Require<ScrollView>(),
             SlotIcons = slotIcons,
-            Turntable = table,
+            GunModelParent = table,
             WeaponName = nameText,
             WeaponDescription = description,
             InfoPanel = info,
@@ -59,15 +58,13 @@ public static partial class WeaponScene
             ButtonFace = face,
         };
         var infoButton = Skin.RoundButton(Icons.Info, window.OnShowInfo, size: 52).Named("Info");
+        var showroom = Skin.RoundButton(Icons.Picture, window.ShowWareHouse, size: 64).Named("Showroom");
         window.NeedToHideFirst.AddRange(use, infoButton);
         window.Canvas = Skin.Backdrop(
             new UiNode().With(new Twinkles(Palette.Ice)).Sized(520, 250).Anchored(Anchor.Top, y: -170).Faded(0.55f),
             table.Picture.Anchored(Anchor.Top, y: -140),
-            Skin.BackButton(window.OnBack).Anchored(Anchor.TopLeft, Skin.ScreenMargin, TitleTop),
-            name.Anchored(Anchor.Top, y: TitleTop),
-            Skin.RoundButton(Icons.Picture, window.ShowWareHouse, size: 64).Named("Showroom").BadgedForNewWeapons()
-                .Anchored(Anchor.TopRight, -Skin.ScreenMargin, TitleTop),
-            infoButton.Anchored(Anchor.TopRight, -Skin.ScreenMargin - 6, TitleTop - 78),
+            Skin.MenuHeader(name, window.OnBack, showroom.BadgedForNewWeapons()),
+            infoButton.Anchored(Anchor.TopRight, -Skin.ScreenMargin - 6, -172),
             stats,
             info.Anchored(Anchor.Top, y: PanelTop + 48).Pivoted(0.5f, 0),
             Skin.Sheet(SheetHeight, tabs, list, use.Aligned(Align.Center)).Padded(new Insets(12, 12, 12, 12)));

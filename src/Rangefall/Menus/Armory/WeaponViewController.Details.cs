@@ -1,6 +1,4 @@
-using Rangefall.BattleView.GunViews;
 using Rangefall.Data.Tables;
-using Rangefall.Foundation;
 using Rangefall.Foundation.Sound;
 using Rangefall.Foundation.Windows.Toasts;
 using Rangefall.Menus.Labels;
@@ -13,9 +11,8 @@ public sealed partial class WeaponViewController
     private const float SideOn = 80;
 
     private WeaponItemController? _currentItemController;
-    private NumberLabelController _numberController = null!;
 
-    public required Turntable Turntable { get; init; }
+    public required Turntable GunModelParent { get; init; }
 
     public required Label WeaponName { get; init; }
 
@@ -30,6 +27,9 @@ public sealed partial class WeaponViewController
 
     /// <summary>The face of the action button, which holds its number label.</summary>
     public required Node ButtonFace { get; init; }
+
+    /// <summary>The label on the action button, made anew for each selection.</summary>
+    public NumberLabelController NumberController { get; private set; } = null!;
 
     /// <summary>What is hidden until an entry is selected.</summary>
     public List<Node> NeedToHideFirst { get; } = [];
@@ -49,7 +49,7 @@ public sealed partial class WeaponViewController
         NeedToHideFirst.ForEach(node => node.IsShown = false);
         Stats.Show(null);
         WeaponName.Text = WeaponDescription.Text = "";
-        Turntable.Clear();
+        GunModelParent.Clear();
     }
 
     private void OnCheckCallback(WeaponItemController entry, bool needSound)
@@ -60,8 +60,8 @@ public sealed partial class WeaponViewController
         }
 
         var context = entry.Context;
-        Turntable.ModelParent.Turned(0, context.ShownType == WeaponShownType.Gun ? SideOn : 0, 0);
-        Turntable.Show(ResourceCache.Load<Template>(GunViewController.ModelFolder + context.ModelPath)!);
+        GunModelParent.ModelParent.Turned(0, context.ShownType == WeaponShownType.Gun ? SideOn : 0, 0);
+        GunModelParent.Show(DisplayModel.Load(context.ModelPath));
         WeaponName.Text = context.Name;
         WeaponDescription.Text = Localization.Get($"itemdes{context.ItemId}");
         _currentItemController?.OnAdsStateChange = null;
@@ -71,7 +71,7 @@ public sealed partial class WeaponViewController
     }
 
     private void OnAdsStateChange(WeaponItemController entry) =>
-        WeaponItemController.UpdateButton(_numberController, CanUseButton, checkToggle: null, entry);
+        WeaponItemController.UpdateButton(NumberController, CanUseButton, checkToggle: null, entry);
 
     private void UpdateUI(WeaponItemController entry)
     {
@@ -80,8 +80,8 @@ public sealed partial class WeaponViewController
         NeedToHideFirst.ForEach(node => node.IsShown = true);
         Stats.Show(context);
 
-        _numberController = entry.ReplaceLabel(ButtonFace);
-        WeaponItemController.UpdateButton(_numberController, CanUseButton, checkToggle: null, entry);
+        NumberController = entry.ReplaceLabel(ButtonFace);
+        WeaponItemController.UpdateButton(NumberController, CanUseButton, checkToggle: null, entry);
         var detour = context.IsLocked ? DetourFor(context) : null;
         CanUseButton.IsInteractable |= detour is not null;
         CanUseButton.ClearClicked();
@@ -98,7 +98,7 @@ public sealed partial class WeaponViewController
             case UnlockType.UnlockBySingleGameScore:
                 return () => TellScore(context);
             case UnlockType.UnlockByGold when Save.Inventory.GetNum(ItemId.Gold) < context.UnlockValue:
-                _numberController.UpdateBy(Localization.Get("WI_insufficientgold"), icon: null);
+                NumberController.UpdateBy(Localization.Get("WI_insufficientgold"), icon: null);
                 return ShowShop;
             default:
                 return null;

@@ -13,7 +13,6 @@ public sealed partial class WeaponViewController
     public const float RowHeight = 150;
 
     private readonly List<WeaponItemController> _entries = [];
-    private readonly ToggleGroup _group = new();
     private WeaponShownType _weaponShownType;
 
     /// <summary>The list, whose content is the grid of entries.</summary>
@@ -22,7 +21,11 @@ public sealed partial class WeaponViewController
     /// <summary>The pictures of what the three slots hold.</summary>
     public required IReadOnlyList<Image> SlotIcons { get; init; }
 
+    public ToggleGroup Group { get; } = new();
+
     public IReadOnlyList<WeaponItemController> WeaponControllerList => _entries;
+
+    private Node GunListParent => GunList.Content;
 
     private void UpdateWeaponSelectView(WeaponShownType type)
     {
@@ -32,7 +35,7 @@ public sealed partial class WeaponViewController
         }
 
         (_weaponShownType, _currentItemController) = (type, null);
-        MyUtils.DestroyChild(GunList.Content);
+        MyUtils.DestroyChild(GunListParent);
         _entries.Clear();
         var itemType = type == WeaponShownType.Grenade ? ItemType.Grenade : ItemType.Weapon;
         var items = TemplateDataManager.ItemTemplateManager.Rows.Where(item => item.Type == itemType);
@@ -52,9 +55,9 @@ public sealed partial class WeaponViewController
             return;
         }
 
-        var entry = ResourceCache.Load<Template>(ItemPath)!.Instantiate(GunList.Content).Named(item.Icon)
+        var entry = ResourceCache.Load<Template>(ItemPath)!.Instantiate(GunListParent).Named(item.Icon)
             .Require<WeaponItemController>();
-        entry.CheckToggle.Group = _group;
+        entry.CheckToggle.Group = Group;
         entry.UpdateBy(new(item, product, stats) { ShownType = _weaponShownType, PosId = _entries.Count });
         (entry.OnCheck, entry.OnEquipUpdate) = (OnCheckCallback, OnEquipUpdate);
         _entries.Add(entry);

@@ -53,7 +53,12 @@ public sealed partial class WeaponViewController : WindowController
     public void ShowWareHouse()
     {
         Save.MyHintManager.CleanUpNewWeapon();
-        WindowManager.Instance.OpenWindow(WindowIds.WeaponShare, _ => SetShown(false), (_, _) => SetShown(true));
+
+        // The button can be clicked again while the showroom loads.
+        if (WindowManager.Instance.GetWindowBy(WindowIds.WeaponShare) is null)
+        {
+            WindowManager.Instance.OpenWindow(WindowIds.WeaponShare, _ => SetShown(false), (_, _) => SetShown(true));
+        }
     }
 
     protected override void OnWindowInit(object? context) => _context = context as WeaponViewContext ?? new();
@@ -100,7 +105,7 @@ public sealed partial class WeaponViewController : WindowController
         GlobalNofitier.Instance.Send(isShown ? GlobalEvent.UITopCanvasShowEvent : GlobalEvent.UITopCanvasHideEvent);
         if (this.Exists())
         {
-            Canvas.IsShown = Turntable.Root.IsShown = isShown;
+            Canvas.IsShown = GunModelParent.Root.IsShown = isShown;
         }
     }
 }

@@ -21,8 +21,8 @@ public static class CollectionScene
 
     private static Node[] Build()
     {
-        var table = new Turntable(Layers.WeaponUI, width: 640, height: 334) { Spins = true };
-        var title = Skin.Text(out var name, TextStyles.Reward.Sized(44)).Sized(450, 64);
+        var table = new Turntable(Layers.WeaponUI, Screen.Width, height: 334) { Spins = true };
+        var title = Skin.ItemTitle(out var name);
         var words = Skin.Paragraph(out var description, TextStyles.Note.Sized(20)).Sized(560, 54);
         var gauge = Skin.Gauge(out var progress, Palette.Amber, Palette.Gold, height: 34).Flexible()
             .With(Skin.Text(out var count, TextStyles.Label).Stretched());
@@ -44,8 +44,7 @@ public static class CollectionScene
         };
         var content = Skin.Backdrop(
             table.Picture.Anchored(Anchor.Top, y: -154),
-            Skin.BackButton(window.OnBack).Anchored(Anchor.TopLeft, Skin.ScreenMargin, -92),
-            title.Anchored(Anchor.Top, y: -94),
+            Skin.MenuHeader(title, window.OnBack),
             Skin.DarkPanel(words).Anchored(Anchor.Bottom, y: SheetHeight + 10),
             Skin.Sheet(SheetHeight, heading, list).Padded(new Insets(14, 0, 14, 20)));
         var root = WindowScene.Root(WindowIds.Collection, DrawOrder.Menu, window, content).Animated(table.Picture);

@@ -10,7 +10,7 @@ public sealed class DailyTaskController : WindowController
 {
     public required Node Parent { get; init; }
 
-    public required Func<UiNode> ItemPrefab { get; init; }
+    public required Template ItemPrefab { get; init; }
 
     protected override Action BackAction => OnBack;
 
@@ -33,7 +33,7 @@ public sealed class DailyTaskController : WindowController
         MyUtils.DestroyChild(Parent);
         foreach (var (index, task) in Save.MyDailyTaskManager.Tasks.Index())
         {
-            Parent.AddChild(ItemPrefab()).Require<DailyTaskItemController>().UpdateBy(new($"{index + 1}", task));
+            ItemPrefab.Instantiate(Parent).Require<DailyTaskItemController>().UpdateBy(new($"{index + 1}", task));
         }
     }
 }

@@ -15,7 +15,7 @@ public static class DailyTaskScene
     public static Node[] Build()
     {
         var tasks = Column(gap: 10, Align.Stretch).Aligned(Align.Stretch);
-        var window = new DailyTaskController { Parent = tasks, ItemPrefab = TaskRow };
+        var window = new DailyTaskController { Parent = tasks, ItemPrefab = new Template("Task", TaskRow) };
         var card = Skin.Card(
             width: 568,
             Skin.Title("DailyTask_title"),
@@ -55,6 +55,6 @@ public static class DailyTaskScene
         };
         button.Clicked += row.OnReceive;
         var hollow = Skin.Showcase(Palette.Gold, claim.Anchored(Anchor.Center, y: -3)).Sized(146, 122);
-        return Skin.Tile(Row(gap: 14, goal.Flexible(), hollow).Padded(new Insets(8, 4, 2, 2))).Named("Task").With(row);
+        return Skin.Tile(Row(gap: 14, goal.Flexible(), hollow).Padded(new Insets(8, 4, 2, 2))).With(row);
     }
 }

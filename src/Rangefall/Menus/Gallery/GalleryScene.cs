@@ -2,10 +2,8 @@ using Rangefall.Art;
 using Rangefall.Art.Skins;
 using Rangefall.Art.Sprites;
 using Rangefall.BattleView;
-using Rangefall.BattleView.GunViews;
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
-using Rangefall.Foundation;
 using Rangefall.Foundation.Windows;
 using Rangefall.Game;
 using Rangefall.Menus.Shared;
@@ -36,7 +34,7 @@ public static class GalleryScene
         table.ModelParent.Turned(0, 90, 0);
         var window = new GunSwitchController
         {
-            Prefabs = [.. guns.Select(gun => ResourceCache.Load<Template>(GunViewController.ModelFolder + gun.Model)!)],
+            Prefabs = [.. guns.Select(DisplayModel.Of)],
             Stand = table,
             ChangeInterval = SteadyInterval,
         };

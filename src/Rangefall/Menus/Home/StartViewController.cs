@@ -5,7 +5,6 @@ using Rangefall.Foundation;
 using Rangefall.Foundation.Windows;
 using Rangefall.Game.Flow;
 using Rangefall.Game.Levels;
-using Rangefall.Services;
 using Rangefall.Services.Share;
 
 namespace Rangefall.Menus.Home;
@@ -48,8 +47,7 @@ public sealed class StartViewController : WindowController
 
     public void OnShare()
     {
-        WindowManager.Instance.OpenWindow(WindowIds.Waiting);
-        Platform.Current.Analytics.Event(Statistics.EventId.ClickShare, ShareLabel);
+        ShareButtons.Begin(ShareLabel);
         this.StartRoutine(Share());
     }
 
@@ -134,11 +132,6 @@ public sealed class StartViewController : WindowController
     {
         ScreenShot.ShotCamera = Camera.Main;
         yield return Wait.For(ScreenShot.TakePicture(needEnable: true, completeAcion: null));
-        var message = Localization.Format("Share_Content_Home", GameSettings.ShortUrl);
-        Logger.Log(message);
-
-        // The sharer runs the rest, so that the waiting window closes even if a battle takes this one's place.
-        var (sharer, subject) = (NativeShare.Instance, GameSettings.GameSettingInfo.GameTitle);
-        sharer.StartRoutine(sharer.ShareScreenshotWithImage(subject, message, ScreenShot.Picture));
+        ShareButtons.Invite(GameSettings.GameSettingInfo.GameTitle, ScreenShot.Picture);
     }
 }

@@ -1,4 +1,3 @@
-using Rangefall.BattleView.GunViews;
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
@@ -8,7 +7,6 @@ using Rangefall.Game.Flow;
 using Rangefall.Menus.Labels;
 using Rangefall.Menus.Shared;
 using Rangefall.Menus.Shop;
-using Rangefall.Services;
 using Rangefall.Services.Share;
 
 namespace Rangefall.Menus.NewWeapon;
@@ -30,7 +28,7 @@ public sealed class NewWeaponController : WindowController
 
     public required AudioSource StarSound { get; init; }
 
-    public required Turntable Turntable { get; init; }
+    public required Turntable GunModelParent { get; init; }
 
     public required Node SuitModelParent { get; init; }
 
@@ -61,14 +59,8 @@ public sealed class NewWeaponController : WindowController
         ShareButtonObj.IsShown = false;
         var inventory = GameSettings.Instance.PlayerSaveData.Inventory;
         inventory.Add(ItemId.Gold, ShareGainCoinCount, Statistics.ItemSource.Share);
-        WindowManager.Instance.OpenWindow(WindowIds.Waiting);
-        Platform.Current.Analytics.Event(Statistics.EventId.ClickShare, WindowIds.NewWeapon);
-        var message = Localization.Format("Share_Content_Home", GameSettings.ShortUrl);
-        Logger.Log(message);
-
-        // The sharer runs the rest, so that the waiting window closes even if this one has gone by then.
-        var sharer = NativeShare.Instance;
-        sharer.StartRoutine(sharer.ShareScreenshotWithImage("Gain New Weapon!", message));
+        ShareButtons.Begin(WindowIds.NewWeapon);
+        ShareButtons.Invite("Gain New Weapon!");
     }
 
     protected override void OnWindowInit(object? context) => _context = context as NewWeaponContext;
@@ -112,9 +104,8 @@ public sealed class NewWeaponController : WindowController
         WeaponName.Text = item.Name;
         WeaponDescription.Text = Localization.Get($"itemdes{item.ItemId}");
 
-        var model = TemplateDataManager.GunDataManager.Get(item.ItemId)?.ItemModel ?? item.Model;
-        var mount = Turntable.ModelParent.Turned(0, Yaw, 0);
-        _currentGun = Turntable.Show(ResourceCache.Load<Template>(GunViewController.ModelFolder + model)!);
+        var mount = GunModelParent.ModelParent.Turned(0, Yaw, 0);
+        _currentGun = GunModelParent.Show(DisplayModel.Of(item));
         mount.StopTweens();
         mount.Scaled(1).PunchScale(Punch, PunchSeconds, PunchSwings).InRealTime();
     }

@@ -21,15 +21,16 @@ public static class NewWeaponScene
         var table = new Turntable(Layers.NewGunUI, Screen.Width, height: 460);
         var size = ButtonSize.Large;
         var reward = NumberLabelTemplates.Build(out var number, size.Style);
+        var name = Skin.Text(out var nameText, TextStyles.Reward.Sized(60)).Sized(580, 80);
+        var words = Skin.Paragraph(out var description, TextStyles.Note.Sized(24)).Sized(520, 90);
         var window = new NewWeaponController
         {
             NewGunSound = UiSounds.NewGun,
             StarSound = SoundSetup.Source(UiSounds.Star),
-            Turntable = table,
+            GunModelParent = table,
             SuitModelParent = Stack().Anchored(Anchor.Center).As(out var suit),
-            WeaponName = Skin.Text(out _, TextStyles.Reward.Sized(60)).Sized(580, 80).As(out var name).Require<Label>(),
-            WeaponDescription = Skin.Paragraph(out _, TextStyles.Note.Sized(24)).Sized(520, 90).As(out var words)
-                .Require<Label>(),
+            WeaponName = nameText,
+            WeaponDescription = description,
             NumberController = number,
         };
         var share = Skin.TextButton(Finish.Violet, size, "BU_share", window.OnShare, Icons.Share).With(reward);

@@ -59,8 +59,7 @@ public sealed class LeaderBoardItemController : Component
     {
         if (_gunId == 0)
         {
-            FloatingWindowController.SimpleFloatPrompt(
-                Localization.Get("Error_no_weapon_info"), FloatingWindowType.Red);
+            FloatingWindowController.Toast("Error_no_weapon_info", FloatingWindowType.Red);
         }
         else
         {

@@ -20,7 +20,7 @@ public sealed partial class LeaderBoardWindowController
         if (new StringInfo(text) is { LengthInTextElements: > LongestName } characters)
         {
             InputNameField.Text = characters.SubstringByTextElements(0, LongestName);
-            FloatingWindowController.SimpleFloatPrompt(Localization.Get("Error_InputLength"), FloatingWindowType.Red);
+            FloatingWindowController.Toast("Error_InputLength", FloatingWindowType.Red);
         }
     }
 
@@ -29,7 +29,7 @@ public sealed partial class LeaderBoardWindowController
         var name = InputNameField.Text = FormatName(text);
         if (string.IsNullOrWhiteSpace(name))
         {
-            FloatingWindowController.SimpleFloatPrompt(Localization.Get("Error_InputEmpty"), FloatingWindowType.Red);
+            FloatingWindowController.Toast("Error_InputEmpty", FloatingWindowType.Red);
             InputNameField.Text = NickName;
         }
         else if (name != NickName)

@@ -57,14 +57,11 @@ public static class RankScene
             SelfPrompt = selfPrompt,
             GunInfoPanel = gunPanel,
         };
-        var trophy = Skin.InkedIcon(Icons.Trophy, 60, Palette.Gold);
-        var title = Row(gap: 12, trophy, Skin.Text("BU_rank", TextStyles.Title));
         var content = Skin.Backdrop(
-            Skin.BackButton(window.OnBack).Anchored(Anchor.TopLeft, Skin.ScreenMargin, -92),
-            title.Sized(450, 68).Anchored(Anchor.Top, y: -92),
+            Skin.MenuHeader("BU_rank", window.OnBack),
             choices.Anchored(Anchor.Top, y: -180),
             Skin.Sheet(height: 826, tabs, board, ownPlace));
-        return [WindowScene.Root(WindowIds.RankWindow, DrawOrder.Menu, window, content, comparison).Animated(title)];
+        return [WindowScene.Root(WindowIds.RankWindow, DrawOrder.Menu, window, content, comparison).Animated(board)];
     }
 
     private static UiNode BoardRow()

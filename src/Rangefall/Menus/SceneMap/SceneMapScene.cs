@@ -28,7 +28,7 @@ public static class SceneMapScene
     private static Node[] Build()
     {
         var pages = Pages().Sized(height: PagesHeight).Anchored(Anchor.TopEdge, y: PagesTop).Having(out Pager pager);
-        var title = Skin.Text(out var titleText, TextStyles.Reward.Sized(44)).Sized(450, 64);
+        var title = Skin.ItemTitle(out var titleText);
         var group = new ToggleGroup();
         var window = new SceneMapController
         {
@@ -42,8 +42,7 @@ public static class SceneMapScene
         };
         var use = Skin.ButtonOf(Finish.Green, ButtonSize.Large, window.OnSceneUseCheck, face).Named("Use").Sized(368);
         var content = Skin.Backdrop(
-            Skin.BackButton(window.OnBack).Anchored(Anchor.TopLeft, Skin.ScreenMargin, -92),
-            title.Anchored(Anchor.Top, y: -94),
+            Skin.MenuHeader(title, window.OnBack),
             pages,
             Skin.Sheet(height: 474, selectors, details, use.Aligned(Align.Center)));
         return [WindowScene.Root(WindowIds.SceneMap, Order, window, content).Animated(pages)];

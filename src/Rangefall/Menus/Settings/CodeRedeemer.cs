@@ -1,6 +1,5 @@
 using System.Net;
 using Newtonsoft.Json;
-using Rangefall.BattleView.Pickups;
 using Rangefall.Data.Config;
 using Rangefall.Data.Save;
 using Rangefall.Data.Tables;
@@ -8,6 +7,7 @@ using Rangefall.Foundation;
 using Rangefall.Foundation.Windows;
 using Rangefall.Foundation.Windows.Toasts;
 using Rangefall.Game.Flow;
+using Rangefall.Menus.Tasks;
 using Rangefall.Services.Payments;
 using Rangefall.Services.Web;
 
@@ -20,7 +20,6 @@ namespace Rangefall.Menus.Settings;
 public sealed class CodeRedeemer : Component
 {
     private const float RestSeconds = 3;
-    private const string Source = Statistics.ItemSource.RedeemCode;
 
     private bool _redeemClickFlag;
 
@@ -49,7 +48,7 @@ public sealed class CodeRedeemer : Component
         }
         else if (result.ErrorKey is { } key)
         {
-            FloatingWindowController.SimpleFloatPrompt(Localization.Get(key), FloatingWindowType.Red);
+            FloatingWindowController.Toast(key, FloatingWindowType.Red);
         }
         else if (result.ReadPrizes() is { } prizes)
         {
@@ -64,8 +63,9 @@ public sealed class CodeRedeemer : Component
     private static void Deliver(List<SimpleItemNum> prizes)
     {
         var (weapons, announced) = (new List<int>(), 0);
-        foreach (var (id, count) in prizes)
+        foreach (var prize in prizes)
         {
+            var (id, count) = prize;
             var item = TemplateDataManager.ItemTemplateManager.Get(id);
             if (item?.Type == ItemType.Weapon)
             {
@@ -73,15 +73,7 @@ public sealed class CodeRedeemer : Component
                 continue;
             }
 
-            if (id == (int)ItemId.Gold)
-            {
-                CoinController.AddObject(Screen.Center, CoinController.Type.Gold, count, Source, needNumberLable: true);
-            }
-            else
-            {
-                Save.Inventory.Add(id, count, Source);
-            }
-
+            Prize.PayFromScreenCenter(prize, Statistics.ItemSource.RedeemCode);
             if (item is not null)
             {
                 var name = Localization.TryGet(item.Name, out var translated) ? translated : item.Name;

@@ -27,7 +27,14 @@ public sealed partial class SettingViewController : WindowController
 
     protected override Action BackAction => OnBack;
 
-    public static void OnTransfer() => WindowManager.Instance.OpenWindow(WindowIds.TransferWindow);
+    public static void OnTransfer()
+    {
+        // The button can be clicked again while the window loads.
+        if (WindowManager.Instance.GetWindowBy(WindowIds.TransferWindow) is null)
+        {
+            WindowManager.Instance.OpenWindow(WindowIds.TransferWindow);
+        }
+    }
 
     public static void OnRealName() => GameController.Instance.AntiAddictionManager.OpenRealName(OnRealNameResult);
 
@@ -67,13 +74,11 @@ public sealed partial class SettingViewController : WindowController
         Logger.LogFormat($"real name result={result}({AntiAddictionManager.CallbackCodeToString(result)})");
         if (result is None or RealNameSuccess)
         {
-            FloatingWindowController.SimpleFloatPrompt(
-                Localization.Get("UI_REALNAME_verifyOK"), FloatingWindowType.Green);
+            FloatingWindowController.Toast("UI_REALNAME_verifyOK", FloatingWindowType.Green);
         }
         else if (result is RealNameFailed)
         {
-            FloatingWindowController.SimpleFloatPrompt(
-                Localization.Get("UI_REALNAME_verifyFail"), FloatingWindowType.Red);
+            FloatingWindowController.Toast("UI_REALNAME_verifyFail", FloatingWindowType.Red);
         }
 
         if (result is RealNameSuccess or UserTypeChanged

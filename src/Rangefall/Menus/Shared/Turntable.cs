@@ -50,10 +50,9 @@ public sealed class Turntable : Component
         };
         var view = MathF.Max(_leastView.Y, _leastView.X / camera.Aspect);
         var distance = view / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        var sun = new Node("Sun") { LocalRotation = Quaternion.Looking(-Daylight.Noon.ToSun) };
         Root = new Node("Turntable").At(0, -Spacing * layer.Index, 0).With(this).With(
             new Node("Boom").Turned(Pitch, 0, 0).With(new Node("Camera").At(0, 0, -distance).With(camera)),
-            sun.With(new Light(LightKind.Sun, Daylight.Noon.Sun)),
+            Daylight.Noon.BuildSun(),
             _stand.At(0, StandHeight, 0),
             _swing.With(_fit.With(ModelParent))).OnLayer(layer);
     }
@@ -89,6 +88,7 @@ public sealed class Turntable : Component
         _fit.Scaled(MathF.Min((Spins ? _room.Y * 1.3f : _room.X) / length, _room.Y / bounds.Size.Y));
         ModelParent.LocalPosition = ModelParent.LocalRotation * -bounds.Center;
         _age = 0;
+        TurnTo(0);
     }
 
     /// <summary>Lets the model spring up, as one that has just arrived.</summary>
@@ -98,15 +98,28 @@ public sealed class Turntable : Component
         _swing.Scaled(PopScale).ScaleTo(1, PopSeconds).Eased(Ease.OutBack).InRealTime();
     }
 
+    protected override void OnCreate()
+    {
+        if (Spins)
+        {
+            _swing.Add(new RotateModelController { RotateSpeed = SpinSpeed });
+            _stand.Add(new RotateModelController { RotateSpeed = SpinSpeed });
+        }
+    }
+
     protected override void OnFrame()
     {
         _age += Time.UnscaledDelta;
-        var yaw = Spins ? SpinSpeed * _age : SwayAngle * MathF.Sin(SwaySpeed * _age);
-        _swing.At(0, ModelHeight + Bob * MathF.Sin(2 * SwaySpeed * _age), 0).Turned(0, yaw, 0);
-        _stand.Turned(0, yaw, 0);
+        _swing.At(0, ModelHeight + Bob * MathF.Sin(2 * SwaySpeed * _age), 0);
+        if (!Spins)
+        {
+            TurnTo(SwayAngle * MathF.Sin(SwaySpeed * _age));
+        }
     }
 
     private static Bounds BoundsOf(Node model) => Bounds.Around(
         model.GetAllInChildren<MeshView>(includeHidden: true)
             .SelectMany(view => new[] { view.Mesh.Bounds.Min, view.Mesh.Bounds.Max }.Select(view.Node.ToWorld)));
+
+    private void TurnTo(float yaw) => _stand.LocalRotation = _swing.LocalRotation = Quaternion.Euler(0, yaw, 0);
 }

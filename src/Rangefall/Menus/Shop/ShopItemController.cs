@@ -21,7 +21,7 @@ public sealed class ShopItemController : Component
 
     public required Button PurchaseButton { get; init; }
 
-    public required SaleBadge SaleBadge { get; init; }
+    public required SaleBadge SaleImage { get; init; }
 
     public Action<string>? OnPurchaseCheck { get; set; }
 
@@ -30,7 +30,7 @@ public sealed class ShopItemController : Component
     public void UpdateBy(ShopItemContext context)
     {
         Context = context;
-        SaleBadge.Show(context.IsOwned ? 0 : context.SaleDiscount);
+        SaleImage.Show(context.IsOwned ? 0 : context.SaleDiscount);
         Price.Text = context.IsOwned ? Localization.Get("Rwd_received") : context.Price;
         PurchaseButton.IsInteractable = !context.IsOwned;
         Icon.Sprite = ResourceCache.Load<Sprite>(ShopViewController.Folder + context.Icon);

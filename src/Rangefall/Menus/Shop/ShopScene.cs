@@ -11,7 +11,6 @@ namespace Rangefall.Menus.Shop;
 /// <summary>The shop: a stall with a striped awning, and a tile for each offer.</summary>
 public static class ShopScene
 {
-    private const float TitleTop = -88;
     private const float SheetHeight = 950;
     private const float WordsWidth = 284;
 
@@ -49,16 +48,13 @@ public static class ShopScene
     private static Node[] Build()
     {
         var window = new ShopViewController { ItemParent = Column(gap: 8, Align.Stretch).As(out var offers) };
+        var list = Skin.List(offers).Flexible();
         var sheet = Skin.Sheet(
             SheetHeight,
-            Skin.List(offers).Flexible(),
+            list,
             Picture(ShopPictures.Awning).Anchored(Anchor.Top, y: 22)).Padded(new Insets(12, 0, 12, 40));
-        var title = Skin.Text("Home_shop", TextStyles.Reward.Sized(50)).Sized(440, 68);
-        var content = Skin.Backdrop(
-            Skin.BackButton(window.OnBack).Anchored(Anchor.TopLeft, Skin.ScreenMargin, TitleTop),
-            title.Anchored(Anchor.Top, y: TitleTop),
-            sheet);
-        return [WindowScene.Root(WindowIds.Shop, DrawOrder.Menu, window, content).Animated(title)];
+        var content = Skin.Backdrop(Skin.MenuHeader("Home_shop", window.OnBack), sheet);
+        return [WindowScene.Root(WindowIds.Shop, DrawOrder.Menu, window, content).Animated(list)];
     }
 
     private static UiNode Offer(string prefab, Color tint)
@@ -81,7 +77,7 @@ public static class ShopScene
             Price = price,
             Icon = icon,
             PurchaseButton = buy.Require<Button>(),
-            SaleBadge = badge,
+            SaleImage = badge,
         });
     }
 }

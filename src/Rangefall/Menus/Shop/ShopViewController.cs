@@ -34,8 +34,7 @@ public sealed class ShopViewController : WindowController
     {
         if (!GameSettings.OtherConfig.CanBuy)
         {
-            var text = Localization.Get("UI_ERROR_BETA_TEST_NO_BUY");
-            FloatingWindowController.SimpleFloatPrompt(text, FloatingWindowType.Green);
+            FloatingWindowController.Toast("UI_ERROR_BETA_TEST_NO_BUY", FloatingWindowType.Green);
             return;
         }
 

@@ -36,7 +36,6 @@ public static partial class ShowroomScene
             Backdrop = Backdrop.Color,
             ClearColor = Palette.Ink,
         };
-        var sun = new Node("Sun") { LocalRotation = Quaternion.Looking(-Daylight.Noon.ToSun) };
         var room = new Node("Showroom");
         var window = new WeaponShareController
         {
@@ -49,7 +48,7 @@ public static partial class ShowroomScene
         };
         room.With(
             new Node("Camera") { LocalPosition = Eye }.With(camera, window.ScreenShot),
-            sun.With(new Light(LightKind.Sun, Daylight.Noon.Sun)),
+            Daylight.Noon.BuildSun(),
             Cabinet.Model.ToNode("Cabinet", isStill: true),
             Sign().At(0, 5.05f, 0));
         return [Controls(window), room.OnLayer(Layers.ShareUI)];

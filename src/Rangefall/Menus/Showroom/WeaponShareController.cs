@@ -1,7 +1,6 @@
 using Rangefall.Data.Config;
 using Rangefall.Foundation;
 using Rangefall.Foundation.Windows;
-using Rangefall.Services;
 using Rangefall.Services.Share;
 
 namespace Rangefall.Menus.Showroom;
@@ -55,8 +54,7 @@ public sealed class WeaponShareController : WindowController
 
     public void OnShare()
     {
-        WindowManager.Instance.OpenWindow(WindowIds.Waiting);
-        Platform.Current.Analytics.Event(Statistics.EventId.ClickShare, WindowIds.WeaponShare);
+        ShareButtons.Begin(WindowIds.WeaponShare);
         var message = Localization.Format("Share_Content_WeaponShare", GameSettings.ShortUrl);
         this.StartRoutine(NativeShare.Instance.ShareScreenshotWithImage(Subject, message, ScreenShot.Picture));
     }

@@ -30,7 +30,7 @@ public static class SkillCollectionScene
         var window = new SkillCollectionViewController
         {
             Content = tiles,
-            ItemPrefab = Tile,
+            ItemPrefab = new Template("SkillItem", Tile),
             SelectedItemImage = icon,
             SelectedItemDescriptionText = description,
             UnlockPanel = unlock,

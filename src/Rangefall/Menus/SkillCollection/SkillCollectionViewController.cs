@@ -12,7 +12,7 @@ public sealed class SkillCollectionViewController : WindowController
 {
     public required Node Content { get; init; }
 
-    public required Func<UiNode> ItemPrefab { get; init; }
+    public required Template ItemPrefab { get; init; }
 
     public required Image SelectedItemImage { get; init; }
 
@@ -64,7 +64,7 @@ public sealed class SkillCollectionViewController : WindowController
 
     private SkillItemViewController AddRow(PlayerSkillTemplateData skill)
     {
-        var row = Content.AddChild(ItemPrefab().Named($"Skill{skill.SkillId}")).Require<SkillItemViewController>();
+        var row = ItemPrefab.Instantiate(Content).Named($"Skill{skill.SkillId}").Require<SkillItemViewController>();
         row.SetSkill(skill);
         row.ViewController = this;
         row.ToggleButton.Group = ContentGroup;

@@ -4,7 +4,7 @@ using Rangefall.Data.Tables;
 
 namespace Rangefall.Menus.Tasks;
 
-/// <summary>Hands the player what a task, an achievement or a gift has promised.</summary>
+/// <summary>Hands the player what a task, an achievement, a gift or a code has promised.</summary>
 public static class Prize
 {
     /// <summary>Gold flies from the given point and counts on arrival; anything else is the player's at once.</summary>
@@ -21,6 +21,5 @@ public static class Prize
         }
     }
 
-    public static void PayFromScreenCenter(SimpleItemNum prize, string source) =>
-        Pay(prize, new Vector2(Screen.Width / 2, Screen.Height / 2), source);
+    public static void PayFromScreenCenter(SimpleItemNum prize, string source) => Pay(prize, Screen.Center, source);
 }

@@ -52,17 +52,14 @@ public sealed class PropertyItemController : Component
         if (!GameSettings.Instance.PlayerSaveData.PlayerAttributeLevelData.UpgradeLevel(Context.Attr))
         {
             SoundManager.Instance.PlaySingleSfxOneShot(SoundType.InsufficientSound);
-            Toast("Purchase_failed_nomoney", FloatingWindowType.Red);
+            FloatingWindowController.Toast("Purchase_failed_nomoney", FloatingWindowType.Red);
             return;
         }
 
         SoundManager.Instance.PlaySingleSfxOneShot(SoundType.UpgradeSound);
         UpdateBy(Context with { Level = Context.Level + 1 });
         GameSettings.ScheduleSave();
-        Toast("Purchase_succeed", FloatingWindowType.Green);
+        FloatingWindowController.Toast("Purchase_succeed", FloatingWindowType.Green);
         GlobalNofitier.Instance.Send(GlobalEvent.AttrUpCountEvent, new((int)Context.Attr));
     }
-
-    private static void Toast(string key, FloatingWindowType type) =>
-        FloatingWindowController.SimpleFloatPrompt(Localization.Get(key), type);
 }

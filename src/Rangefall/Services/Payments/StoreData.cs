@@ -33,11 +33,11 @@ public sealed class StoreData : BaseDataSave
     {
         if (state != IAPState.PurchaseSucceed)
         {
-            Toast("Purchase_failed", FloatingWindowType.Red);
+            FloatingWindowController.Toast("Purchase_failed", FloatingWindowType.Red);
         }
         else if (TemplateDataManager.ShopDataManager.Get(productId) is { } row && DeliveryOf(row) is { } deliver)
         {
-            Toast("Purchase_succeed", FloatingWindowType.Green);
+            FloatingWindowController.Toast("Purchase_succeed", FloatingWindowType.Green);
             Report(row);
             deliver();
         }
@@ -50,11 +50,8 @@ public sealed class StoreData : BaseDataSave
     internal static void ReportUndeliverable(string productId)
     {
         Logger.LogErrorFormat($"what do you buy? unable to finish. >> {productId}");
-        Toast("Purchase_failed", FloatingWindowType.Red);
+        FloatingWindowController.Toast("Purchase_failed", FloatingWindowType.Red);
     }
-
-    private static void Toast(string key, FloatingWindowType type) =>
-        FloatingWindowController.SimpleFloatPrompt(Localization.Get(key), type);
 
     /// <summary>The end of a product id, from its last dot on.</summary>
     private static string LabelOf(string productId) => productId[Math.Max(productId.LastIndexOf('.'), 0)..];

@@ -60,7 +60,7 @@ public sealed class NativeShare : Component
         }
         else
         {
-            FloatingWindowController.SimpleFloatPrompt(Localization.Get("Share_failed"), FloatingWindowType.Red);
+            FloatingWindowController.Toast("Share_failed", FloatingWindowType.Red);
         }
 
         this.StartRoutine(CloseWaiting());

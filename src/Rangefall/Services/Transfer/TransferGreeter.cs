@@ -12,7 +12,7 @@ internal sealed class TransferGreeter : Component
         if (IsDue)
         {
             IsDue = false;
-            FloatingWindowController.SimpleFloatPrompt(Localization.Get("Transfer_succeed"), FloatingWindowType.Green);
+            FloatingWindowController.Toast("Transfer_succeed", FloatingWindowType.Green);
         }
     }
 }

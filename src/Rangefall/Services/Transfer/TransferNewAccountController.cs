@@ -20,7 +20,7 @@ public sealed class TransferNewAccountController : TransferPanel
     public void OnTransfer() => this.StartRoutine(Download());
 
     private static void Fail(string key) =>
-        FloatingWindowController.SimpleFloatPrompt(Localization.Get(key), FloatingWindowType.Green);
+        FloatingWindowController.Toast(key, FloatingWindowType.Green);
 
     private static void Receive(TransferContext account)
     {

@@ -21,6 +21,9 @@ public sealed class FloatingWindowController : WindowController
         WindowManager.Instance.OpenWindow(
             WindowIds.FloatingWindow, rawContext: new FloatingWindowContext(content, type, delayStart));
 
+    /// <summary>Shows the text of a key.</summary>
+    public static void Toast(string key, FloatingWindowType type) => SimpleFloatPrompt(Localization.Get(key), type);
+
     protected override void OnWindowInit(object? context) => _context = context as FloatingWindowContext ?? _context;
 
     protected override void OnStart()

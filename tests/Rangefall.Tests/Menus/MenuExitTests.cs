@@ -2,14 +2,21 @@ using Rangefall.Foundation.Windows;
 
 namespace Rangefall.Tests.Menus;
 
-public sealed class ProgressWindowTests
+public sealed class MenuExitTests
 {
     [Theory]
     [InlineData(WindowIds.SevenDaysReward, "LoginGift", "Close")]
     [InlineData(WindowIds.DailyTask, "Tasks", "Close")]
     [InlineData(WindowIds.Achievement, "Achievements", "Back")]
     [InlineData(WindowIds.SkillCollection, "Skills", "Back")]
+    [InlineData(WindowIds.Setting, "Settings", "Close")]
+    [InlineData(WindowIds.RankWindow, "Ranking", "Back")]
+    [InlineData(WindowIds.Shop, "Home_shop", "Back")]
     [InlineData(WindowIds.Property, null, "Back")]
+    [InlineData(WindowIds.Weapon, null, "Back")]
+    [InlineData(WindowIds.Collection, null, "Back")]
+    [InlineData(WindowIds.GunCollections, null, "Back")]
+    [InlineData(WindowIds.SceneMap, null, "Back")]
     public void Its_button_and_the_back_key_both_lead_home(string id, string? opener, string closer)
     {
         using var game = HomeTests.AtHome();
@@ -30,7 +37,22 @@ public sealed class ProgressWindowTests
             leave();
             game.Settle();
             Assert.Equal([WindowIds.TopBar, WindowIds.Start], game.Windows);
-            Assert.True(game.Shows("Menus"));
+            Assert.True(game.Shows("Menus") && game.Shows("Home_shop"));
         }
+    }
+
+    [Theory]
+    [InlineData(WindowIds.Weapon, "Showroom", WindowIds.WeaponShare)]
+    [InlineData(WindowIds.Setting, "Setting_transfer", WindowIds.TransferWindow)]
+    public void A_double_click_opens_one_window_to_leave(string from, string button, string id)
+    {
+        using var game = HomeTests.AtHome();
+        WindowManager.Instance.OpenWindow(from);
+        game.Settle();
+
+        game.Click(button);
+        game.Tap(Input.Pointer);
+
+        Assert.Single(game.Windows, id);
     }
 }

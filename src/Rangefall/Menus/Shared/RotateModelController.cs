@@ -1,6 +1,6 @@
-namespace Rangefall.Menus;
+namespace Rangefall.Menus.Shared;
 
-/// <summary>A turntable for a model on show.</summary>
+/// <summary>Keeps a model on show turning.</summary>
 public sealed class RotateModelController : Component
 {
     /// <summary>Whether it turns about the world's up axis rather than its own.</summary>

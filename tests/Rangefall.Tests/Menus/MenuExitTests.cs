@@ -4,6 +4,9 @@ namespace Rangefall.Tests.Menus;
 
 public sealed class MenuExitTests
 {
+    // Long enough for the boards to take requests again.
+    private const float StaySeconds = 2.1f;
+
     [Theory]
     [InlineData(WindowIds.SevenDaysReward, "LoginGift", "Close")]
     [InlineData(WindowIds.DailyTask, "Tasks", "Close")]
@@ -31,7 +34,7 @@ public sealed class MenuExitTests
                 game.Click(opener);
             }
 
-            game.Settle();
+            game.Run(StaySeconds);
             Assert.Contains(id, game.Windows);
 
             leave();

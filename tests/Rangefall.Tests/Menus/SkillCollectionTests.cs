@@ -45,4 +45,20 @@ public sealed class SkillCollectionTests
         Assert.Equal((level, fill), (widget.CurrentLevelText.Text, widget.Progress.Value));
         Assert.True(game.Shows(toast));
     }
+
+    [Fact]
+    public void A_locked_first_level_is_empty_however_many_weapons_are_owned()
+    {
+        using var game = HomeTests.AtHome();
+
+        // Rows are locked until their conditions have been checked.
+        TemplateDataManager.SkillPackGetLevelDataManager.OnCsvRead(
+            TestData.Csv("LevelType,Level,Exp,UnlockCondition,UnlockValue\nNormalLevel,0,1,9,1\nNormalLevel,1,1,9,5"));
+
+        game.Click("Skills");
+        game.Settle();
+
+        var widget = game.Shown<SkillLevelUnlockViewController>().Single();
+        Assert.Equal(("0", 0), (widget.CurrentLevelText.Text, widget.Progress.Value));
+    }
 }

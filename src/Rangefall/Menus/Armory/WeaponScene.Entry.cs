@@ -31,7 +31,7 @@ public static partial class WeaponScene
         // No click of its own: the entry plays a sound for the player's tap, and none when code selects it.
         var frame = Skin.Selection();
         var toggle = new Toggle { OnMark = frame };
-        var sale = SaleBadge.Build(out var badge).Scaled(0.6f).Anchored(Anchor.TopRight, -2, -26);
+        var sale = SaleBadge.Build(out var badge).Scaled(0.54f).Anchored(Anchor.TopRight, 6, -46);
         var entry = new WeaponItemController
         {
             Name = name,

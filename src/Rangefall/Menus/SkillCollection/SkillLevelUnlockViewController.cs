@@ -31,7 +31,7 @@ public sealed class SkillLevelUnlockViewController : Component
         }
 
         var step = _shown.UnlockValue - previous.UnlockValue;
-        CurrentLevelText.Text = $"{_shown.Level}";
+        CurrentLevelText.Show(_shown.Level);
         Progress.Value = _shown.NextLevel is null ? 1 : step == 0 ? 0 : (float)(Owned - previous.UnlockValue) / step;
     }
 }

@@ -18,12 +18,12 @@ internal static partial class Meadow
 
     private static readonly Spot[] _bushes =
     [
-        new(-3.85f, 9.1f, 0.62f), new(4.75f, 7.7f, 0.5f), new(-4.05f, 3, 1.05f), new(4.15f, 2.9f, 0.95f),
+        new(-3.85f, 9.1f, 0.62f), new(4.75f, 7.7f, 0.5f), new(-4.3f, 2.7f, 0.9f), new(4.15f, 2.9f, 0.95f),
         new(-2.85f, -1.3f, 0.75f), new(3.05f, -1.1f, 0.7f),
     ];
 
     private static readonly Spot[] _rocks =
-        [new(-2.45f, 7.2f, 0.75f), new(3.2f, 7.3f, 0.85f), new(-2.2f, 0.4f, 0.45f)];
+        [new(-2.45f, 7.2f, 0.75f), new(3.2f, 7.3f, 0.85f), new(-2.35f, 2.1f, 0.45f)];
 
     private static Model Planting() =>
         Model.Group(_firs.Select((spot, i) => spot.Place(Nature.Fir(_firDark, _firLight, tiers: 5, sides: 9, i))))

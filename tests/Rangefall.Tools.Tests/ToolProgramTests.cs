@@ -78,7 +78,8 @@ public sealed class ToolProgramTests : IDisposable
         Assert.Empty(icons.GetFiles("*", SearchOption.AllDirectories));
 
         icons.CreateSubdirectory("Ink/Melon.png");
-        AssertRefused("Melon.png' cannot be written", Run("icons Melon"));
+        var melon = Path.Combine(icons.FullName, "Ink", "Melon.png");
+        AssertRefused($"had to stop: '{melon}' cannot be written", Run("icons Melon"));
         Assert.Empty(icons.GetFiles("*", SearchOption.AllDirectories));
     }
 

@@ -51,7 +51,7 @@ public sealed class Launcher(string description, Action? boot = null, string fol
 
         var parsed = _root.Parse(arguments);
         return parsed.Errors is [var first, ..]
-            ? StartFailure.Report($"{first.Message.TrimEnd('.')} (--help lists the options).")
+            ? FailureNotice.CannotStart($"{first.Message.TrimEnd('.')} (--help lists the options).")
             : parsed.Invoke();
     }
 
@@ -66,7 +66,7 @@ public sealed class Launcher(string description, Action? boot = null, string fol
         }
         catch (Exception failure)
         {
-            return StartFailure.Report(failure.Message);
+            return FailureNotice.CannotStart(failure.Message);
         }
     }
 
@@ -95,15 +95,14 @@ public sealed class Launcher(string description, Action? boot = null, string fol
             start();
             window.Run(runtime, stop.Token);
             Log.Info("Closing.");
-            return Application.Failure is { } reason ? StartFailure.Report(reason) : 0;
+            return Application.Failure is { } reason ? FailureNotice.HadToStop(reason) : 0;
         }
         catch (Exception failure)
         {
             // The quit callbacks would save whatever half-made state the failure has left.
             Log.Error(failure);
             runtime.Abort();
-            Console.Error.WriteLine($"Rangefall had to stop; the reason is in {storage.PathOf(LogFile.Name)}.");
-            return 1;
+            return FailureNotice.HadToStop($"the reason is in {storage.PathOf(LogFile.Name)}.");
         }
     }
 

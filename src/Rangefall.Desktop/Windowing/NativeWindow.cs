@@ -82,12 +82,12 @@ internal static unsafe class NativeWindow
         var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (warning.StartsWith(NoDisplayWarning, StringComparison.Ordinal))
         {
-            Environment.Exit(StartFailure.Report("there is no display to open its window on."));
+            Environment.Exit(FailureNotice.CannotStart("there is no display to open its window on."));
         }
 
         if (!Raylib.IsWindowReady() && _noOpenGlWarnings.Any(warning.Contains))
         {
-            Environment.Exit(StartFailure.Report("the graphics driver does not offer OpenGL 3.3."));
+            Environment.Exit(FailureNotice.CannotStart("the graphics driver does not offer OpenGL 3.3."));
         }
 
         Log.Info(warning);

@@ -98,7 +98,8 @@ public static partial class BattleUIScene
         var button = Skin.ButtonOf(Finish.Gold, size, window.OnExtraButton,
             Skin.InkedIcon(Icons.Video, VideoIconSize).Having(out Image sign),
             Skin.Text("BU_extragold", size.Style),
-            Gain(out var amount, size.Style));
+            Gain(out var number, out var coin, size.Style));
+        var amount = button.Add(new IconNumberLabelController { Number = number, Icon = coin });
         window.ExtraCoinButtons.Add(button);
         return button.Aligned(Align.Stretch)
             .With(new DoubleCoinController { UIController = window, NumberController = amount, AdsButtonImage = sign });
@@ -137,11 +138,13 @@ public static partial class BattleUIScene
     }
 
     /// <summary>An amount of gold with a plus before it, so that nobody takes it for a price.</summary>
-    private static UiNode Gain(out NumberLabelController amount, TextStyle style)
+    private static UiNode Gain(out NumberLabelController amount, TextStyle style) =>
+        Gain(out var number, out var icon, style).With(amount = new() { Number = number, Icon = icon });
+
+    private static UiNode Gain(out Label number, out Image icon, TextStyle style)
     {
-        var coin = Picture(null).Sized(style.Size * 1.2f, style.Size * 1.2f).Having(out Image icon);
-        return Row(gap: 0, coin, Spacer(3), Skin.Literal("+", style), Skin.Text(out var number, style))
-            .With(amount = new NumberLabelController { Number = number, Icon = icon });
+        var coin = Picture(null).Sized(style.Size * 1.2f, style.Size * 1.2f).Having(out icon);
+        return Row(gap: 0, coin, Spacer(3), Skin.Literal("+", style), Skin.Text(out number, style));
     }
 
     private static UiNode Listed(List<Label> list, TextStyle style)

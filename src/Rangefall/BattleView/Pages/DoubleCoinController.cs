@@ -17,7 +17,7 @@ public sealed class DoubleCoinController : Component
 
     public required BattleUIController UIController { get; init; }
 
-    public required NumberLabelController NumberController { get; init; }
+    public required IconNumberLabelController NumberController { get; init; }
 
     public required Image AdsButtonImage { get; init; }
 

@@ -1,36 +1,24 @@
-using Rangefall.BattleView;
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
-using Rangefall.Menus.Armory;
 
 namespace Rangefall.Menus.Labels;
 
-/// <summary>Shows an amount of an item: a price, a score, or the pieces owned out of those needed.</summary>
-public sealed class NumberLabelController : Component
+/// <summary>A number label that can also show a score, or the pieces owned out of those needed.</summary>
+public sealed class NumberLabelController : IconNumberLabelController
 {
-    public required Label Number { get; init; }
-
-    public required Image Icon { get; init; }
-
-    public string PathPrefix { get; init; } = ItemIcon.Folder;
-
-    /// <param name="number">The amount; for real money, the id of the weapon whose price is wanted.</param>
-    public void UpdateBy(int number, int itemId)
+    public override void UpdateBy(int number, int itemId)
     {
-        switch ((ItemId)itemId)
+        if (itemId == (int)ItemId.Score)
         {
-            case ItemId.Score:
-                UpdateBy(Localization.Format("NumberLabel_score", number), icon: null);
-                break;
-            case ItemId.Money:
-                var productId = $"{WeaponItemController.WeaponProductIdPrefix}{number}";
-                var product = TemplateDataManager.ShopDataManager.Get(productId);
-                UpdateBy(product?.LocalPrice ?? $"{number}", icon: null);
-                break;
-            default:
-                ShowItem(number, itemId);
-                break;
+            UpdateBy(Localization.Format("NumberLabel_score", number));
+            return;
+        }
+
+        base.UpdateBy(number, itemId);
+        if (IconOf(itemId).Contains("Piece", StringComparison.Ordinal))
+        {
+            Number.Text = $"{GameSettings.Instance.PlayerSaveData.Inventory.GetNum(itemId)}/{number}";
         }
     }
 
@@ -43,14 +31,5 @@ public sealed class NumberLabelController : Component
             Logger.LogFormat($"icon path = {PathPrefix}{icon}");
             Icon.Sprite = ResourceCache.Load<Sprite>(PathPrefix + icon);
         }
-    }
-
-    private void ShowItem(int number, int itemId)
-    {
-        var icon = TemplateDataManager.ItemTemplateManager.Get(itemId)?.Icon ?? "";
-        Number.Text = icon.Contains("Piece", StringComparison.Ordinal)
-            ? $"{GameSettings.Instance.PlayerSaveData.Inventory.GetNum(itemId)}/{number}"
-            : $"{number}";
-        Icon.Sprite = icon.Length > 0 ? ResourceCache.Load<Sprite>(PathPrefix + icon) : null;
     }
 }

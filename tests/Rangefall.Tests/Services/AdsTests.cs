@@ -39,6 +39,18 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void An_ad_that_waits_to_be_shown_does_not_fill_the_log()
+    {
+        using var game = TestGame.Start();
+        game.Run(10);
+        var before = game.Log.Lines.Count;
+
+        game.Run(30);
+
+        Assert.DoesNotContain(game.Log.Lines.Skip(before), line => line.Contains("[ads]"));
+    }
+
+    [Fact]
     public void A_spent_budget_counts_down_at_home_and_does_not_stop_a_revive()
     {
         using var game = TestGame.Start();

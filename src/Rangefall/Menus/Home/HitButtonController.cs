@@ -80,9 +80,6 @@ public class HitButtonController : Component
     private void Release()
     {
         canHit = true;
-        if (BottomCanvas.Exists())
-        {
-            BottomCanvas.IsShown = true;
-        }
+        BottomCanvas?.IsShown = true;
     }
 }

@@ -119,14 +119,7 @@ public sealed class StartViewController : WindowController
         WindowManager.Instance.OpenWindow(windowId, closeAction: (_, _) => ShowButtons(), failAction: ShowButtons);
     }
 
-    // A menu can outlive the home screen, when every window is closed at once.
-    private void ShowButtons()
-    {
-        if (SelfCanvas.Exists())
-        {
-            SelfCanvas.IsShown = true;
-        }
-    }
+    private void ShowButtons() => SelfCanvas.IsShown = true;
 
     private IEnumerator<Wait> Share()
     {

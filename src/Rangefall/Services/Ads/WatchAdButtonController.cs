@@ -88,10 +88,6 @@ public sealed class WatchAdButtonController : HitButtonController
         {
             Logger.Log("main ads closed");
             (_showReward, _needGainCoin) = (false, true);
-            if (!this.Exists())
-            {
-                PayDueReward();
-            }
         }
     }
 

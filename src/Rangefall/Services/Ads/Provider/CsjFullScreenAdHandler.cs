@@ -8,6 +8,7 @@ internal sealed class CsjFullScreenAdHandler(IAdNetwork network, string desc)
 {
     private readonly LoadSpacing _spacing = new();
     private IFullScreenAd? _screenVideoAd;
+    private bool _hasWarned;
 
     private enum VideoLoadState
     {
@@ -28,28 +29,22 @@ internal sealed class CsjFullScreenAdHandler(IAdNetwork network, string desc)
         set
         {
             Logger.LogWarningFormat($"[ads]{desc} FullScreenVideoAd state change from {field} to {value}");
-            field = value;
+            (field, _hasWarned) = (value, false);
         }
     }
 
     public void Load()
     {
-        if (State != VideoLoadState.NotLoaded)
+        if (State != VideoLoadState.NotLoaded || !_spacing.TryStart())
         {
-            Logger.LogWarningFormat($"[ads] {desc} video state is not NotLoaded");
+            WarnOfRefusal();
+            return;
         }
-        else if (!_spacing.TryStart())
-        {
-            Logger.LogWarningFormat(
-                $"[ads] {desc}, load video since last should more than {LoadSpacing.CheckIntervalS} seconds");
-        }
-        else
-        {
-            State = VideoLoadState.Loading;
-            var codeId = CsjAdsConfig.RandomOne(CodeIds);
-            Logger.LogFormat($"[ads] {desc} start to load video, codeid={codeId}");
-            network.LoadFullScreenAd(new AdSlot(codeId), OnLoaded, OnLoadFailed);
-        }
+
+        State = VideoLoadState.Loading;
+        var codeId = CsjAdsConfig.RandomOne(CodeIds);
+        Logger.LogFormat($"[ads] {desc} start to load video, codeid={codeId}");
+        network.LoadFullScreenAd(new AdSlot(codeId), OnLoaded, OnLoadFailed);
     }
 
     public void Show()
@@ -62,6 +57,18 @@ internal sealed class CsjFullScreenAdHandler(IAdNetwork network, string desc)
         }
 
         _screenVideoAd.Show();
+    }
+
+    // Once in each state: loads are asked for all through a run, and every warning is a write to the disk.
+    private void WarnOfRefusal()
+    {
+        if (!_hasWarned)
+        {
+            _hasWarned = true;
+            Logger.LogWarning(State == VideoLoadState.NotLoaded
+                ? $"[ads] {desc}, load video since last should more than {LoadSpacing.CheckIntervalS} seconds"
+                : $"[ads] {desc} video state is not NotLoaded");
+        }
     }
 
     private void OnLoaded(IFullScreenAd ad)

@@ -7,8 +7,7 @@ namespace Rangefall.StandIns;
 /// <summary>Puts a stand-in behind every outside service.</summary>
 public static class StandInPlatform
 {
-    /// <inheritdoc cref="LocalWeb" path="/param"/>
-    public static Platform Create(string? storePath = null) => new()
+    public static Platform Create() => new()
     {
         Analytics = new LoggedAnalytics(),
         Social = new LoggedSocialService(),
@@ -16,7 +15,7 @@ public static class StandInPlatform
         Ads = new TipAdNetwork(),
         Payments = new TestCheckout(),
         AntiAddiction = new AdultAntiAddiction(),
-        Web = new LocalWeb(storePath),
+        Web = new LocalWeb(),
         DefaultAddress = LocalWeb.Address,
     };
 }

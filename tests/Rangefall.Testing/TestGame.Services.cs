@@ -1,6 +1,7 @@
 using Rangefall.Services;
 using Rangefall.Services.Ads;
 using Rangefall.Services.WebConfiguration;
+using Rangefall.StandIns;
 using Rangefall.StandIns.Web;
 
 namespace Rangefall.Testing;
@@ -8,6 +9,11 @@ namespace Rangefall.Testing;
 public sealed partial class TestGame
 {
     private const string AdScreen = "Ad";
+
+    /// <summary>The stand-ins, with web services whose replies do not depend on a worker's pace.</summary>
+    /// <inheritdoc cref="LocalWeb" path="/param"/>
+    public static Platform StandIns(string? storePath = null) =>
+        StandInPlatform.Create() with { Web = new LocalWeb(storePath) { AnswersAtOnce = true } };
 
     /// <summary>Waits until a video is loaded. After one has played, that takes up to 30 seconds.</summary>
     public void AwaitVideo() =>

@@ -3,7 +3,6 @@ using Rangefall.Data.Save;
 using Rangefall.Foundation.Windows;
 using Rangefall.Game.Flow;
 using Rangefall.Services;
-using Rangefall.StandIns;
 
 namespace Rangefall.Testing;
 
@@ -56,7 +55,7 @@ public sealed partial class TestGame : TestRuntime
 
     private void Boot()
     {
-        var platform = StandInPlatform.Create();
+        var platform = StandIns();
         GameBoot.Start(_services?.Invoke(platform) ?? platform);
         RunUntil(() => SceneLoader.Main.Name == MainScene.Name);
         AwaitWebConfig();

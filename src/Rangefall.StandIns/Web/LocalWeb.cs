@@ -6,26 +6,47 @@ using Rangefall.Services.WebConfiguration;
 namespace Rangefall.StandIns.Web;
 
 /// <summary>Answers inside the process for every web service without an address. Other requests go out.</summary>
-/// <remarks>It answers within the call, so that a reply reaches the game in the same frame of every run.</remarks>
+/// <remarks>A worker answers, in the order of the requests, because a write to the store outlasts a frame.</remarks>
 /// <param name="storePath">Takes the place of the setting that says where the services keep their data.</param>
 public sealed class LocalWeb(string? storePath = null) : DelegatingHandler(new SocketsHttpHandler())
 {
     private readonly ServiceStore _store = new(storePath);
+    private readonly Lock _lock = new();
+    private Task _lastAnswer = Task.CompletedTask;
 
     /// <summary>A name that is reserved never to exist.</summary>
     public static Uri Address { get; } = new("http://stand-in.invalid/");
 
-    protected override Task<HttpResponseMessage> SendAsync(
-        HttpRequestMessage request, CancellationToken cancellationToken) =>
-        request.RequestUri!.Host == Address.Host
-            ? Task.FromResult(Answer(request))
-            : base.SendAsync(request, cancellationToken);
+    /// <summary>Answers within the call instead, so that a reply comes in the same frame of every test run.</summary>
+    public bool AnswersAtOnce { get; init; }
 
-    private HttpResponseMessage Answer(HttpRequestMessage request)
+    protected override Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        if (request.RequestUri!.Host != Address.Host)
+        {
+            return base.SendAsync(request, cancellationToken);
+        }
+
+        var (path, fields) = (request.RequestUri.AbsolutePath, new Fields(request));
+        if (AnswersAtOnce)
+        {
+            return Task.FromResult(Answer(path, fields));
+        }
+
+        lock (_lock)
+        {
+            var answer = _lastAnswer.ContinueWith(_ => Answer(path, fields), TaskScheduler.Default);
+            _lastAnswer = answer;
+            return answer;
+        }
+    }
+
+    private HttpResponseMessage Answer(string path, Fields fields)
     {
         try
         {
-            return Route(request.RequestUri!.AbsolutePath, new Fields(request)) switch
+            return Route(path, fields) switch
             {
                 null => new(HttpStatusCode.NotFound),
                 string text => new() { Content = new StringContent(text) },

@@ -8,7 +8,7 @@ namespace Rangefall.StandIns.Web;
 internal sealed class ServiceStore(string? path)
 {
     private const string DefaultName = "services.db";
-    private const int LockSeconds = 1;
+    private const int LockSeconds = 5;
 
     private const string Schema = """
         CREATE TABLE IF NOT EXISTS players (uid TEXT PRIMARY KEY, name TEXT NOT NULL);

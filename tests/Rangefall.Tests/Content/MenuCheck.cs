@@ -9,6 +9,8 @@ using Rangefall.Menus.NewWeapon;
 using Rangefall.Menus.Ranking;
 using Rangefall.Menus.Settings;
 using Rangefall.Menus.Tasks;
+using Rangefall.Services;
+using Rangefall.Services.Ads;
 using Rangefall.Services.Leaderboard;
 using Rangefall.Tests.Services;
 using static Rangefall.Foundation.Windows.WindowIds;
@@ -26,8 +28,6 @@ public sealed class MenuCheck : SceneCheck
 
     private static IEnumerable<string> Ids =>
         typeof(WindowIds).GetFields().Select(constant => (string)constant.GetRawConstantValue()!);
-
-    private static string AchievementIcon => TemplateDataManager.MyAchievementTemplateManager.Rows[0].Icon;
 
     private static IEnumerable<int> Guns => TemplateDataManager.ItemTemplateManager.Rows
         .Where(item => item.Type == ItemType.Weapon).Select(item => item.ItemId);
@@ -62,6 +62,29 @@ public sealed class MenuCheck : SceneCheck
 
         InspectPrompts();
     }
+
+    [Theory]
+    [MemberData(nameof(Players), MemberType = typeof(SceneCheck))]
+    public void The_exit_dialog_can_be_read_and_each_stand_in_says_what_it_is(string language, bool ownsEverything)
+    {
+        Become(language, ownsEverything);
+        Visit(() => Game.Press(Key.Escape), "Exit_Dialog_StayButton");
+        Visit(() => Game.Save.MyStoreManager.Purchase("com.orbilo.rangefall.coin1"), "Checkout_standin");
+        Visit(Platform.Current.AntiAddiction.OpenRealName, "Verify_standin");
+        Visit(() => AdsManager.Instance.ShowReward("", RewardSourceType.RebornReward, null), "Ad_standin");
+
+        void Visit(Action open, string key)
+        {
+            open();
+            Game.RunUntil(() => Game.Shows(key), within: 2);
+            Game.Settle();
+            Inspect();
+            Game.Press(Key.Escape);
+            Game.Settle();
+        }
+    }
+
+    private static string AchievementIcon => TemplateDataManager.MyAchievementTemplateManager.Rows[0].Icon;
 
     private static object? ContextOf(string id) => id switch
     {

@@ -1,6 +1,7 @@
 using Rangefall.Data.Config;
 using Rangefall.Foundation.Threading;
 using Rangefall.Game.Flow;
+using Rangefall.Menus.Settings;
 using Rangefall.Services.Leaderboard;
 using Rangefall.Services.WebConfiguration;
 using static Rangefall.Testing.LoopbackServer;
@@ -46,6 +47,9 @@ public sealed class BadReplyTests
         game.StartDownload("K7Q2");
         AwaitEnd();
         game.OpenTransfer("Transfer_old");
+        AwaitEnd();
+        game.Log.ExpectError("redeem failed");
+        CodeRedeemer.Instance.Redeem("WELCOME");
         AwaitEnd();
         server.Dispose();
         game.AwaitDownloadedConfig();

@@ -1,4 +1,7 @@
+using Microsoft.Data.Sqlite;
+using Rangefall.Services.Leaderboard;
 using Rangefall.Services.Web;
+using Rangefall.StandIns.Web;
 
 namespace Rangefall.Tests.Services;
 
@@ -29,6 +32,29 @@ public sealed class LocalWebTests
             game.Fetch($"/add.php?lb=daily_1&uid={uid}&score={score}&extra={extra}");
 
         string List(string board, int start = 0) => game.Fetch($"/get_list.php?lb={board}&start={start}&count=10");
+    }
+
+    [Fact]
+    public void Frames_go_on_while_the_store_is_busy_and_requests_are_answered_in_order()
+    {
+        using var folder = new TemporaryFolder();
+        var file = folder.PathOf("services.db");
+        using var game = TestGame.Start(services: platform => platform with { Web = new LocalWeb(file) });
+        game.AwaitDownloadedConfig();
+        string? rows = null;
+
+        using (var otherGame = new SqliteConnection($"Data Source={file};Pooling=False"))
+        {
+            otherGame.Open();
+            using var writing = otherGame.BeginTransaction();
+            LeaderBoardManager.Instance.SendScore(LeaderBoardType.Classic, 90, callback: null, info: null);
+            LeaderBoardManager.Instance.RequestScoresBy(LeaderBoardType.Classic, 0, 10, text => rows = text);
+            game.Run(0.5f);
+            Assert.Null(rows);
+        }
+
+        game.AwaitServer(() => rows is not null);
+        Assert.Equal(90, Assert.Single(LeaderBoardManager.ToListLowToHigh(rows)).Value);
     }
 
     [Fact]

@@ -29,11 +29,20 @@ internal static class ServiceSteps
             return call.Text;
         }
 
-        /// <summary>Opens the transfer window afresh, and takes one of its choices.</summary>
+        /// <summary>Opens the transfer window afresh from the settings, and takes one of its choices.</summary>
         public void OpenTransfer(string choice)
         {
-            WindowManager.Instance.CloseWindow(WindowIds.TransferWindow);
-            WindowManager.Instance.OpenWindow(WindowIds.TransferWindow);
+            if (game.Windows.Contains(WindowIds.TransferWindow))
+            {
+                game.Press(Key.Escape);
+            }
+            else
+            {
+                game.Click("Settings");
+            }
+
+            game.Settle();
+            game.Click("Setting_transfer");
             game.Settle();
             game.Click(choice);
         }

@@ -1,13 +1,13 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Rangefall.Data.Config;
 using Rangefall.Data.Save;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 using Rangefall.Game.Flow;
 using Rangefall.Services;
-using Rangefall.StandIns;
 
 namespace Rangefall.Tests.Services;
 
@@ -26,7 +26,8 @@ public sealed partial class TransferTests : IDisposable
         var (log, code) = Upload();
         var content = File.ReadAllText(_oldFolder.PathOf(GameSettings.SaveFileName));
         using var newFolder = new TemporaryFolder();
-        using var game = Start(_present, new DiskStorage(newFolder.PathOf("")), log);
+        var shared = ContentWithServicesAt(_oldFolder.PathOf("services.db"), newFolder.PathOf("content"));
+        using var game = Start(_present, new DiskStorage(newFolder.PathOf("")), log, standIns => standIns, shared);
 
         game.StartDownload("WRONG");
         game.RunUntil(() => game.Shows("Transfer_failed2"));
@@ -130,13 +131,37 @@ public sealed partial class TransferTests : IDisposable
     [GeneratedRegex("^[A-Z2-9]{4}(-[A-Z2-9]{4}){2}$")]
     private static partial Regex TransferCode();
 
+    private static string ContentWithServicesAt(string storePath, string folder)
+    {
+        foreach (var file in Directory.GetFiles(Resources.DefaultFolder, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(folder, Path.GetRelativePath(Resources.DefaultFolder, file)));
+            copy.Directory!.Create();
+            File.Copy(file, copy.FullName);
+        }
+
+        var settingsFile = Path.Combine(folder, "Configs", "GameSetting.json");
+        var settings = JObject.Parse(File.ReadAllText(settingsFile));
+        settings["LocalServicesPath"] = storePath;
+        File.WriteAllText(settingsFile, settings.ToString());
+        return folder;
+    }
+
     private TestGame Start(
-        Account account, IStorage storage, TestLog? log = null, Func<Platform, Platform>? services = null)
+        Account account,
+        IStorage storage,
+        TestLog? log = null,
+        Func<Platform, Platform>? services = null,
+        string? content = null)
     {
         var preferences = JsonConvert.SerializeObject(new { DeviceInfo = account.Key, UserInfo = account.User });
         storage.WriteSafely(Preferences.FileName, Encoding.UTF8.GetBytes(preferences));
         var game = TestGame.Start(
-            1, storage, log, services ?? (_ => StandInPlatform.Create(_oldFolder.PathOf("services.db"))));
+            1,
+            storage,
+            log,
+            services ?? (_ => TestGame.StandIns(_oldFolder.PathOf("services.db"))),
+            options => options with { ContentFolder = content ?? options.ContentFolder });
         Logger.Level = Logger.LogLevel.Debug;
         game.Save.Inventory.Add(ItemId.Gold, account.Gold - game.StoredGold, Statistics.ItemSource.OtherSource);
         GameSettings.Save();

@@ -1,5 +1,7 @@
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
+using Rangefall.Game.Flow;
+using Rangefall.Services.Ads;
 using Rangefall.Services.WebConfiguration;
 
 namespace Rangefall.Tests.Services;
@@ -56,6 +58,22 @@ public sealed class WebConfigTests
         var config = new WebConfig();
         WebConfigText.Apply(text, config);
         Assert.Empty(config.Version);
+    }
+
+    [Fact]
+    public void The_built_in_dialogs_open_no_web_page()
+    {
+        List<Uri> opened = [];
+        using var game = TestGame.Start(configure: options => options with { OpenBrowser = opened.Add });
+
+        game.Press(Key.Escape);
+        game.Click("Exit_Dialog_StayButton");
+        game.Settle();
+        ConditionManager.Instance.UpdateCondition(ConditionItemType.PlayCountType, 6);
+        Prompts.CheckRate();
+        game.Click("Rate_ok");
+
+        Assert.Empty(opened);
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed record GameSettingInfo
     public string RateUrl { get; init; } = "";
 
     /// <summary>The link that goes into shared texts and pictures.</summary>
-    public string ShortUrl { get; init; } = "https://example.com/rangefall";
+    public string ShortUrl { get; init; } = "https://example.com";
 
     public AdPlacements AdPlacements { get; init; } = new();
 

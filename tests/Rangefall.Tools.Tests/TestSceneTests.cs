@@ -6,6 +6,7 @@ using Rangefall.Foundation.Windows;
 using Rangefall.Services;
 using Rangefall.Services.Analytics;
 using Rangefall.Services.AntiAddiction;
+using Rangefall.Services.Share;
 using Rangefall.StandIns;
 using Rangefall.Tools.ImmediateMode;
 using Rangefall.Tools.TestScenes;
@@ -73,6 +74,19 @@ public sealed class TestSceneTests : IDisposable
     }
 
     [Fact]
+    public void K_takes_a_share_picture_and_leaves_the_camera_on()
+    {
+        Open("gold-button");
+        var creator = Root(_scene.WindowId).GetInChildren<ScreenShotCreator>()!;
+
+        _game.Press(Key.K);
+        _game.Step(2);
+
+        Assert.Equal(Screen.Width, creator.Image!.Texture?.Width);
+        Assert.True(Camera.Main.IsEnabled);
+    }
+
+    [Fact]
     public void The_anti_addiction_panel_shows_the_answers_and_never_logs_the_token()
     {
         Open("anti-addiction");
@@ -103,7 +117,7 @@ public sealed class TestSceneTests : IDisposable
     public void The_analytics_test_starts_the_service_with_the_key_of_the_settings()
     {
         var analytics = DispatchProxy.Create<IAnalytics, Recorder>();
-        Open("analytics", StandInPlatform.Create() with { Analytics = analytics }, new() { AnalyticsTestAppKey = "k" });
+        Open("analytics", TestGame.StandIns() with { Analytics = analytics }, new() { AnalyticsTestAppKey = "k" });
         _game.Click("Event");
         _game.Step(5);
 
@@ -169,7 +183,7 @@ public sealed class TestSceneTests : IDisposable
     private void Open(string name, Platform? platform = null, ToolSettings? settings = null)
     {
         _scene = TestScene.Named(name);
-        _scene.Open(platform ?? StandInPlatform.Create(), settings ?? new ToolSettings());
+        _scene.Open(platform ?? TestGame.StandIns(), settings ?? new ToolSettings());
         _game.Run(1);
         Assert.Equal(WindowStatus.Loaded, Window?.WindowStatus);
     }

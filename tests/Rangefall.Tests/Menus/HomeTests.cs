@@ -162,9 +162,14 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void Sharing_takes_a_picture_and_ends_the_wait()
+    public void Sharing_takes_a_picture_and_ends_the_wait_and_no_key_takes_one()
     {
         using var game = AtHome();
+        game.Press(Key.K);
+        game.Settle();
+        var home = WindowManager.Instance.GetWindowBy(WindowIds.Start)!.Roots[0].Require<StartViewController>();
+        Assert.Same(Texture.White, home.ScreenShot.Picture);
+
         game.Click("Share");
         game.RunUntil(() => game.Windows.Contains(WindowIds.Waiting));
         game.RunUntil(() => !game.Windows.Contains(WindowIds.Waiting));

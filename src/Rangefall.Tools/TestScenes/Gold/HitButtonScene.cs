@@ -24,7 +24,8 @@ internal static class HitButtonScene
         var hint = Skin.Literal($"Every hit pays {TestHitButton.GoldPerHit} gold", TextStyles.Popup);
         return
         [
-            TestScene.Root(Id, "Gold button", GoldCounter.Build(), hint.Anchored(Anchor.Top, y: -220)),
+            TestScene.Root(Id, "Gold button", GoldCounter.Build(), hint.Anchored(Anchor.Top, y: -220))
+                .With(PictureShortcut.Build()),
             HomeModels.Halo(radius: 3.6f, Palette.RewardTop).ToNode("Halo").At(_place + 2 * Vector3.Forward),
             TargetLook.Of(TargetModels.All["PiggyBank"], Layers.Item).Named("PiggyBank").At(_place).Scaled(2.2f).With(
                 new Body { IsKinematic = true, FrozenPosition = Axes.All, FrozenRotation = Axes.All },

@@ -71,15 +71,6 @@ public sealed class ScreenShotCreator : Component
         completeAcion?.Invoke();
     }
 
-    protected override void OnFrame()
-    {
-        // A developer's shortcut. It leaves the camera as it is, which may be the one that the game is played through.
-        if (Input.WasPressed(Key.K))
-        {
-            this.StartRoutine(TakePicture(Lens.IsEnabled, completeAcion: null));
-        }
-    }
-
     private static (int Left, int Bottom) OffsetOf(Texture background, Texture overlay, ScreenOffsetType type)
     {
         var room = background.Width - overlay.Width;

@@ -45,11 +45,11 @@ public sealed class WindowTests : IDisposable
     public void Keys_and_typed_and_pasted_text_arrive()
     {
         Raylib_cs.Raylib.SetClipboardText("射手");
-        XDisplay.Do($"windowfocus --sync {_window.Id} key g A ctrl+v v Escape");
+        XDisplay.Do($"windowfocus --sync {_window.Id} key g B ctrl+v v Escape");
         StepUntil(() => _heard.Keys.Contains(Key.Escape));
 
         Assert.Equal([Key.Escape, Key.G], _heard.Keys.Order());
-        Assert.Equal("Agv射手".Order(), _heard.Text.Order());
+        Assert.Equal("Bgv射手".Order(), _heard.Text.Order());
     }
 
     [WindowFact]

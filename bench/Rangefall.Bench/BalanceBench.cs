@@ -14,6 +14,7 @@ internal static class BalanceBench
         if (Wants("start"))
         {
             MeasureNewSave();
+            CareerBench.MeasureFirstSteps();
         }
 
         if (Wants("modes"))
@@ -24,6 +25,11 @@ internal static class BalanceBench
         foreach (var gun in Guns().Where(gun => Wants("guns") || Wants(gun.Model)))
         {
             MeasureGun(gun);
+        }
+
+        if (Wants("career"))
+        {
+            CareerBench.MeasureWholeCareer();
         }
 
         bool Wants(string part) => parts is [] || parts.Contains(part);

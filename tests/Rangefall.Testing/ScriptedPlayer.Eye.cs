@@ -11,10 +11,13 @@ public sealed partial class ScriptedPlayer
 {
     // The share of targets for which the player thinks of the bombs at all.
     private const float Carefulness = 0.9f;
-    private const float BombClearance = 1.4f;
 
-    // Below this height on the screen a falling target is shot at, bomb or no bomb.
-    private const float PanicHeight = 330;
+    // With a bomb this near to the line of fire the player waits, or at least fires single shots.
+    private const float BombClearance = 1.2f;
+    private const float BurstClearance = 2.5f;
+
+    // With less time than this left a target is shot at, bomb or no bomb.
+    private const float PanicSeconds = 1;
 
     // What makes a target wait its turn, in seconds of flight left.
     private const float PackDelay = 0.8f;
@@ -37,10 +40,11 @@ public sealed partial class ScriptedPlayer
         return (rise + MathF.Sqrt(rise * rise + 2 * gravity * height)) / gravity;
     }
 
-    private static float BlastRadius(GunController gun) => gun.BulletTemplateData.Type
-        is BulletType.RPGBullet or BulletType.GrenadeBullet
-        ? gun.BulletTemplateData.Attribute.GetPercentValue(BulletAttribute.Range)
-        : 0;
+    /// <summary>How far around its target a shot does harm, as far as a player would reckon with it.</summary>
+    private static float BlastRadius(BulletTemplateData bullet) =>
+        bullet.Type is BulletType.RPGBullet or BulletType.GrenadeBullet
+            ? bullet.Attribute.GetPercentValue(BulletAttribute.Range)
+            : 0;
 
     private HittedController? ChooseTarget(GunController gun)
     {
@@ -64,24 +68,20 @@ public sealed partial class ScriptedPlayer
         return best;
     }
 
-    /// <summary>
-    /// Whether the player sees a bomb on the way to a target or beside it, and has the nerve to wait.
-    /// </summary>
-    private bool IsGuardedByBomb(HittedController target, GunController gun)
-    {
-        var (muzzle, place) = (gun.Node.Position, target.Node.Position);
-        if (!_isCareful || (target.Body!.Velocity.Y < 0 && Seen(place).Y < PanicHeight && target is not PackController))
-        {
-            return false;
-        }
+    /// <summary>Whether the player sees a bomb in the line of fire, and has the time to wait for it to pass.</summary>
+    private bool IsGuardedByBomb(HittedController target, GunController gun) =>
+        (target is PackController || SecondsLeft(target) > PanicSeconds) && SeesBomb(target, gun, BombClearance);
 
-        var way = place - muzzle;
-        for (var i = 0; i < Targets.Count; i++)
+    private bool SeesBomb(HittedController target, GunController gun, float clearance)
+    {
+        var (place, blast) = (target.Node.Position, BlastRadius(gun.BulletTemplateData));
+        var line = new Ray(gun.Node.Position, place - gun.Node.Position);
+        for (var i = 0; _isCareful && i < Targets.Count; i++)
         {
             if (Targets[i] is BombItemController { Node.Position: var bomb })
             {
-                var nearest = muzzle + way * Scalar.Clamp01(Vector3.Dot(bomb - muzzle, way) / way.LengthSquared());
-                if (Vector3.Distance(bomb, nearest) < BombClearance || Vector3.Distance(bomb, place) < BlastRadius(gun))
+                var nearest = line.At(MathF.Max(Vector3.Dot(bomb - line.Origin, line.Direction), 0));
+                if (Vector3.Distance(bomb, nearest) < clearance || Vector3.Distance(bomb, place) < blast)
                 {
                     return true;
                 }

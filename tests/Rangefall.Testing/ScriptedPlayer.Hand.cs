@@ -10,18 +10,18 @@ namespace Rangefall.Testing;
 public sealed partial class ScriptedPlayer
 {
     // To the first target after a lull, and from one that has burst to the next, which the eye has already found.
-    private const float ReactionSeconds = 0.25f;
-    private const float SwitchSeconds = 0.08f;
+    private const float ReactionSeconds = 0.28f;
+    private const float SwitchSeconds = 0.12f;
 
     // A reach takes longer with every doubling of its length over the size of a target.
-    private const float ReachSeconds = 0.08f;
-    private const float ReachSecondsPerDoubling = 0.07f;
+    private const float ReachSeconds = 0.1f;
+    private const float ReachSecondsPerDoubling = 0.09f;
     private const float TargetPixels = 70;
 
     // The aim's standard deviation in pixels: at rest, per pixel of the reach, and per pixel a second of the target.
-    private const float Tremor = 12;
+    private const float Tremor = 14;
     private const float ErrorPerReach = 0.05f;
-    private const float ErrorPerSpeed = 0.04f;
+    private const float ErrorPerSpeed = 0.06f;
 
     private const float TapSeconds = 0.2f;
     private const float GrabSeconds = 0.1f;
@@ -152,20 +152,21 @@ public sealed partial class ScriptedPlayer
 
     private void WorkTrigger(HittedController target, GunController gun)
     {
-        var (isOnTarget, isAutomatic) = (Now >= _nextTry, gun.CurrentAttribute[GunAttribute.AutoShoot] > 0);
+        var isOnTarget = Now >= _nextTry;
+        var keepsHolding = gun.CurrentAttribute[GunAttribute.AutoShoot] > 0 && !SeesBomb(target, gun, BurstClearance);
         if (!_isDown)
         {
             // A bow is drawn on the way. A press on a button of the HUD would not be a shot.
-            if ((isOnTarget || gun is BowController) && (isAutomatic || IsReady(gun))
+            if ((isOnTarget || gun is BowController) && (keepsHolding || IsReady(gun))
                 && Pointer.NodeAt(_pointer)?.Get<TouchPad>() is not null)
             {
                 Press();
-                _nextTry = isAutomatic ? Now + About(TapSeconds) : _nextTry;
+                _nextTry = keepsHolding ? Now + About(TapSeconds) : _nextTry;
             }
         }
         else if (isOnTarget && Now - _pressedAt >= HoldSeconds(gun))
         {
-            if (!isAutomatic)
+            if (!keepsHolding)
             {
                 Release();
             }

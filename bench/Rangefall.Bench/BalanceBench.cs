@@ -8,13 +8,12 @@ internal static class BalanceBench
 {
     private const int Seeds = 16;
 
-    /// <param name="parts">Any of "start", "modes", "guns", "career" and the model of a gun; none means all.</param>
+    /// <param name="parts">Any of "start", "modes", "guns", "steps", "career" or a gun's model; none means all.</param>
     public static void Run(string[] parts)
     {
         if (Wants("start"))
         {
             MeasureNewSave();
-            CareerBench.MeasureFirstSteps();
         }
 
         if (Wants("modes"))
@@ -25,6 +24,11 @@ internal static class BalanceBench
         foreach (var gun in Guns().Where(gun => Wants("guns") || Wants(gun.Model)))
         {
             MeasureGun(gun);
+        }
+
+        if (Wants("steps"))
+        {
+            CareerBench.MeasureFirstSteps();
         }
 
         if (Wants("career"))

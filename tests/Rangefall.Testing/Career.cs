@@ -29,7 +29,9 @@ public sealed class Career(int seed) : IDisposable
 
     private IEnumerable<ItemInfoTemplate> OwnedGuns => Owned(ItemType.Weapon);
 
-    /// <summary>Plays the modes that are open in turn, with the most valuable gun and the backgrounds in turn.</summary>
+    /// <summary>
+    /// Plays the modes that are open in turn, with the most valuable gun and the backgrounds in turn.
+    /// </summary>
     public void PlayRun()
     {
         var openModes = HasSkeetMode ? 3 : HasTimedMode ? 2 : 1;

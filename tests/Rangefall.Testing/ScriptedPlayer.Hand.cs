@@ -157,14 +157,14 @@ public sealed partial class ScriptedPlayer
         if (!_isDown)
         {
             // A bow is drawn on the way. A press on a button of the HUD would not be a shot.
-            if ((isOnTarget || gun is BowController) && (keepsHolding || IsReady(gun))
+            if ((gun is BowController || (isOnTarget && (keepsHolding || IsReady(gun))))
                 && Pointer.NodeAt(_pointer)?.Get<TouchPad>() is not null)
             {
                 Press();
                 _nextTry = keepsHolding ? Now + About(TapSeconds) : _nextTry;
             }
         }
-        else if (isOnTarget && Now - _pressedAt >= HoldSeconds(gun))
+        else if (isOnTarget && Now - _pressedAt >= HoldSeconds(gun) && (gun is not BowController || IsReady(gun)))
         {
             if (!keepsHolding)
             {

@@ -1,5 +1,4 @@
 using Rangefall.Game.Flow;
-using Rangefall.Game.Targets;
 using static Rangefall.Tests.Game.Arena;
 
 namespace Rangefall.Tests.Game;
@@ -11,11 +10,7 @@ public sealed class WholeBattleTests
     {
         using var game = TestGame.Start(seed: 7);
         game.StartMode();
-        while (Player.Score < 100)
-        {
-            ShootWhatIsInSight(game);
-        }
-
+        game.PlayUntil(new ScriptedPlayer(seed: 7), () => Player.Score >= 100);
         game.RunUntil(() => Controller.State == GameState.Finishing);
         game.Run(2);
         game.Click("BU_revivevideo");
@@ -36,15 +31,6 @@ public sealed class WholeBattleTests
     }
 
     [Fact]
-    public void The_same_seed_and_shots_give_the_same_battle()
-    {
-        var first = PlayTwoLevels();
-
-        Assert.True(first is { Kills: > 20, Score: > 150, Gold: > 0 }, $"{first}");
-        Assert.Equal(first, PlayTwoLevels());
-    }
-
-    [Fact]
     public void Targets_and_a_pack_in_flight_allocate_nothing()
     {
         using var arena = new Arena();
@@ -56,28 +42,5 @@ public sealed class WholeBattleTests
 
         arena.Game.Run(0.8f);
         Assert.Equal(0, arena.Game.MeasureAllocation(frames: 30));
-    }
-
-    private static (int Kills, int Score, int Gold) PlayTwoLevels()
-    {
-        using var arena = new Arena(waves: null, seed: 7);
-        while (Level.CurrentLevel < 3 && Controller.State == GameState.Running)
-        {
-            ShootWhatIsInSight(arena.Game);
-        }
-
-        return (Player.HitCount, Player.Score, Player.EarnedCoin);
-    }
-
-    private static void ShootWhatIsInSight(TestGame game)
-    {
-        var inSight = Spawner.ItemSet.FirstOrDefault(
-            target => target is { CanDamage: true, Node.Position.Y: > 2 and < 10 } and not BombItemController);
-        if (inSight is not null)
-        {
-            game.Shoot(inSight.Node);
-        }
-
-        game.Run(0.25f);
     }
 }

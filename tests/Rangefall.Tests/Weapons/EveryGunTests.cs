@@ -37,12 +37,7 @@ public sealed class EveryGunTests
         game.StartMode();
         var (gun, player) = (GameController.Instance.ViewWrapper.CurrentGun!, GameController.Instance.PlayerModel);
         Assert.Equal((gunId, PlayLevelType.NormalLevel), (gun.ItemId, GameController.Instance.LevelType));
-        for (var turn = 0; turn < 300 && player.HitCount < 5; turn++)
-        {
-            ShootAtWhatFlies(game);
-        }
-
-        Assert.True(player.HitCount >= 5, $"Only {player.HitCount} kills.");
+        game.PlayUntil(new ScriptedPlayer(gunId), () => player.HitCount >= 5, within: 30);
 
         var reloads = 0;
         gun.OnStateChangeEvent += (_, step) => reloads += step.Trigger == GunController.GunTrigger.FinishReload ? 1 : 0;
@@ -56,6 +51,23 @@ public sealed class EveryGunTests
         Assert.True(reloads > 0, "The gun never reloaded.");
     }
 
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void A_gun_hits_in_the_timed_and_skeet_modes(int gunId)
+    {
+        using var game = TestGame.Start(seed: gunId);
+        foreach (var mode in (PlayLevelType[])[PlayLevelType.SkeetLevel, PlayLevelType.TimeLevel])
+        {
+            game.Equip(gunId);
+            game.StartMode(mode);
+            var controller = GameController.Instance;
+
+            game.PlayUntil(new ScriptedPlayer(gunId), () => controller.PlayerModel.HitCount >= 3, within: 25);
+
+            Assert.Equal((gunId, mode), (controller.ViewWrapper.CurrentGun!.ItemId, controller.LevelType));
+        }
+    }
+
     private static void ShootWithoutSideEffects(TestGame game, string name)
     {
         var (sign, windows) = (game.Sign(name), game.Windows.ToList());
@@ -65,17 +77,5 @@ public sealed class EveryGunTests
         Assert.Equal(windows, game.Windows);
         Assert.True(sign.Require<HittedController>().HitCount > 0, $"{name} was not hit.");
         Assert.Equal((Layers.Item, place.Z), (sign.Layer, sign.Position.Z));
-    }
-
-    private static void ShootAtWhatFlies(TestGame game)
-    {
-        var target = ItemGenerator.Instance.ItemSet.FirstOrDefault(
-            item => item.Type == HitItemTemplate.HitItemType.Normal && item.Node.Position.Y is > 3 and < 10);
-        if (target is not null)
-        {
-            game.Shoot(target.Node);
-        }
-
-        game.Run(0.15f);
     }
 }

@@ -11,11 +11,11 @@ public static class SkeetTraps
 {
     public static Node[] Build() =>
     [
-        Trap("1", new(-6.5f, -4, 15), velocity: new(3.1f, 10.1f, 0.7f), topSpeedFactor: 1.3f, scatter: 3),
-        Trap("2", new(6.5f, -4, 15), velocity: new(-3.1f, 10.1f, 0.7f), topSpeedFactor: 1.3f, scatter: 3),
-        Trap("3", new(0, -5.5f, 22), velocity: new(0, 11.7f, 0.8f), topSpeedFactor: 1.25f, scatter: 9),
-        Trap("4", new(-10, -6, 30), velocity: new(3.9f, 12.6f, 0.6f), topSpeedFactor: 1.25f, scatter: 3),
-        Trap("5", new(10, -6, 31), velocity: new(-3.9f, 12.6f, 0.6f), topSpeedFactor: 1.25f, scatter: 3),
+        Trap("1", new(-6.5f, -4, 15), velocity: new(4, 13.2f, 0.9f), topSpeedFactor: 1.3f, scatter: 3),
+        Trap("2", new(6.5f, -4, 15), velocity: new(-4, 13.2f, 0.9f), topSpeedFactor: 1.3f, scatter: 3),
+        Trap("3", new(0, -5.5f, 22), velocity: new(0, 15.3f, 1), topSpeedFactor: 1.25f, scatter: 9),
+        Trap("4", new(-10, -6, 30), velocity: new(5.1f, 16.4f, 0.8f), topSpeedFactor: 1.25f, scatter: 3),
+        Trap("5", new(10, -6, 31), velocity: new(-5.1f, 16.4f, 0.8f), topSpeedFactor: 1.25f, scatter: 3),
     ];
 
     /// <param name="velocity">That of a clay in the first stage.</param>

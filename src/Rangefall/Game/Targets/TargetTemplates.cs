@@ -12,7 +12,7 @@ namespace Rangefall.Game.Targets;
 public static class TargetTemplates
 {
     /// <summary>The share of the world's gravity under which a clay flies in the skeet mode.</summary>
-    public const float ClayGravityScale = 0.5f;
+    public const float ClayGravityScale = 0.85f;
 
     // In radians a second: slow enough that a target can be told at a glance, and that a clay stays level.
     private const float Tumble = 3.2f;

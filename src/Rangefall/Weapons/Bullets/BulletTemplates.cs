@@ -169,7 +169,7 @@ public static class BulletTemplates
     {
         var look = BulletEffects.Field.ToNode();
         return new Node().With(look).OnLayer(Layers.Bullet).With(
-            new AntiGravityFieldController { Radius = 2.5f, Damage = 70, Interval = 0.25f, Look = look },
+            new AntiGravityFieldController { Radius = 2.5f, Damage = 90, Interval = 0.25f, Look = look },
             new SphereCollider { Radius = 1, IsTrigger = true },
             SoundSetup.Source(BulletSounds.FieldOpen, playOnEnable: true, group: MixerNames.GunGroup));
     }

@@ -1,7 +1,6 @@
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
-using Rangefall.Game.Flow;
 
 namespace Rangefall.Testing;
 
@@ -10,8 +9,6 @@ namespace Rangefall.Testing;
 public sealed class Career(int seed) : IDisposable
 {
     private const int RunsADay = 8;
-
-    private readonly ScriptedPlayer _player = new(seed);
 
     public TestGame Game { get; } = TestGame.Start(seed);
 
@@ -43,7 +40,7 @@ public sealed class Career(int seed) : IDisposable
         }
 
         Game.StartMode((PlayLevelType)(Runs % openModes));
-        Game.PlayUntil(_player, static () => GameController.Instance.State == GameState.Finishing);
+        BattleRecord.Play(Game, new ScriptedPlayer(seed * RunsADay + Runs));
         Game.RunUntil(() => Game.Shows("BU_rank"));
         if (++Runs % RunsADay == 0)
         {

@@ -8,7 +8,7 @@ namespace Rangefall.Testing;
 /// <summary>
 /// Plays a battle of any mode as a practised person does: by pointer and keys, late and a little off.
 /// </summary>
-/// <remarks>It leaves the pause, revive and result pages to whoever drives it.</remarks>
+/// <remarks>It leaves the pause, revive and result pages to its driver, and does not outlive a restart.</remarks>
 public sealed partial class ScriptedPlayer(int seed)
 {
     private const float ReadingSeconds = 0.7f;

@@ -50,7 +50,8 @@ public sealed class SkillOutcomeTests
     [Fact]
     public void Luck_halves_the_bombs_and_brings_more_packs()
     {
-        using var arena = new Arena($"{Arena.NoWaves} \n 2,1,KillFinish,0,3,4,0,500,4,4");
+        using var arena = new Arena(
+            $"{Arena.NoWaves} \n 2,1,KillFinish,0,3,4,0,500,4,4 \n 2,2,KillFinish,600000,3,0,0,500,1,1");
         Arena.Level.GoNextLevel();
 
         var plain = ThrownInManyLevels(arena);
@@ -78,6 +79,7 @@ public sealed class SkillOutcomeTests
     private static int RichestLootAfterHits(ShootingRange range) => Enumerable.Range(0, 60).Max(_ =>
     {
         range.Send(GlobalEvent.GunBulletDestroy, 1);
+        range.Game.Step();
         (LevelController.Instance!.CurrentLeftCoinToGen, range.Player.EarnedCoin) = (100, 0);
         Loot.DropItems(ToughLootBag, Vector3.Zero);
         return range.Player.EarnedCoin;

@@ -11,16 +11,19 @@ internal sealed class Rig : IDisposable
     private const int FramesInRound = 20;
 
     private readonly GameWindow _window = new(new WindowOptions { Size = new PixelSize(720, 1280), FrameCap = null });
+    private bool _isStepping;
 
-    /// <summary>Has a test's engine or game draw in this window.</summary>
-    public RuntimeOptions InWindow(RuntimeOptions options) => options with { Graphics = _window.Graphics };
+    /// <summary>Has a test's engine or game draw in this window, in the frames that the rig steps.</summary>
+    public RuntimeOptions InWindow(RuntimeOptions options) => options with { Graphics = new Shown(this) };
 
     public void Step(TestRuntime engine, int frames = 1, Action? play = null)
     {
         for (var i = 0; i < frames; i++)
         {
             play?.Invoke();
+            _isStepping = true;
             _window.Step(engine.Runtime, TestRuntime.FrameTime);
+            _isStepping = false;
         }
     }
 
@@ -59,5 +62,22 @@ internal sealed class Rig : IDisposable
             frame();
             yield return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
+    }
+
+    // The steps of a test are never presented, and frames that are drawn but not presented pile up in the driver.
+    private sealed class Shown(Rig rig) : IGraphics
+    {
+        public void DrawFrame()
+        {
+            if (rig._isStepping)
+            {
+                rig._window.Graphics.DrawFrame();
+            }
+        }
+
+        public Texture Capture(Camera camera, int width, int height) =>
+            rig._window.Graphics.Capture(camera, width, height);
+
+        public Texture CaptureScreen() => rig._window.Graphics.CaptureScreen();
     }
 }

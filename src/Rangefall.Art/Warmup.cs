@@ -15,17 +15,23 @@ public static class Warmup
     public static Task Start() => Task.Run(() => Log.Guard(() =>
     {
         SoundLibrary.Warm();
+        ReturnScratchMemory();
         TargetModels.All.Warm();
         HomeModels.Warm();
         WarmPieces();
         GunModels.All.Warm();
         GrenadeModels.All.Warm();
-        ItemPictures.All.Warm();
+        ItemPictures.All.WarmInTurn();
         GunEffects.All.Warm();
         BulletEffects.Trails.Warm();
         Backgrounds.All.Warm();
-        Postcard.All.Warm();
+        Postcard.All.WarmInTurn();
+        ReturnScratchMemory();
     }));
+
+    // Making sounds and pictures takes far more memory than keeping them, and play allocates too little to free it.
+    private static void ReturnScratchMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static void WarmPieces() => Parallel.ForEach(
         TargetModels.All.Names.SelectMany(name => TargetModels.All[name].Pieces), piece => _ = piece.Mesh);

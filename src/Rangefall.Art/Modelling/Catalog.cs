@@ -15,4 +15,13 @@ public sealed class Catalog<T>(params (string Name, Func<T> Make)[] entries)
 
     /// <summary>Makes every entry now, on all cores, so that none is made in the middle of play.</summary>
     public void Warm() => Parallel.ForEach(_entries.Values, entry => _ = entry.Value);
+
+    /// <summary>Makes every entry now, on this thread, for art whose making takes much memory on each thread.</summary>
+    public void WarmInTurn()
+    {
+        foreach (var entry in _entries.Values)
+        {
+            _ = entry.Value;
+        }
+    }
 }

@@ -177,6 +177,21 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void A_big_shot_pick_of_the_last_battle_does_not_keep_rockets_from_the_signs()
+    {
+        using var game = TestGame.Start();
+        game.Equip(Weapons.ShootingRange.BigPepper);
+        game.AwaitHome();
+        var picks = GameController.Instance.PlayerModel.PlayerSkillManager.SkillAttribute;
+        picks[PlayerAttribute.BulletSizeMultiple] = 100;
+
+        game.ShootSign(WindowIds.SceneMap);
+        game.Run(2);
+
+        Assert.Contains(WindowIds.SceneMap, game.Windows);
+    }
+
+    [Fact]
     public void Every_gun_reaches_everything_that_can_be_shot()
     {
         List<string> missed = [];

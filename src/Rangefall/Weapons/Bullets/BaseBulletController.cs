@@ -49,7 +49,11 @@ public partial class BaseBulletController : Component
     public virtual void InitForSpawn()
     {
         var speed = LaunchSpeed;
-        var growth = Math.Max(0, Battle.PlayerSkills.SkillAttribute[PlayerAttribute.BulletSizeMultiple]);
+
+        // A pick lasts until the next battle starts, and at home an enlarged rocket would never reach a sign.
+        var growth = Battle.IsInMenus
+            ? 0
+            : Math.Max(0, Battle.PlayerSkills.SkillAttribute[PlayerAttribute.BulletSizeMultiple]);
         IsSpent = false;
         BulletData.NeedDestroyEvent += OnNeedDestroy;
         Head(Direction, speed);

@@ -5,7 +5,6 @@ using Rangefall.Foundation.Windows.Toasts;
 using Rangefall.Game.Flow;
 using Rangefall.Menus.Achievements;
 using Rangefall.Menus.DailyTasks;
-using Rangefall.Menus.NewWeapon;
 using Rangefall.Menus.Ranking;
 using Rangefall.Menus.Settings;
 using Rangefall.Menus.Tasks;
@@ -88,7 +87,7 @@ public sealed class MenuCheck : SceneCheck
 
     private static object? ContextOf(string id) => id switch
     {
-        NewWeapon => new NewWeaponContext(NewWeaponContext.ContentType.Weapon, QueueEveryGun()),
+        NewWeapon => QueueEveryGun(),
         CommonDialog => new CommonDialogContext
         {
             Title = Localization.Get("Check_Pay_title"),
@@ -99,11 +98,11 @@ public sealed class MenuCheck : SceneCheck
         _ => null,
     };
 
-    private static Queue<int> QueueEveryGun()
+    // The window has no context: it takes its guns from the controller's queue.
+    private static object? QueueEveryGun()
     {
-        var waiting = GameController.Instance.NewWeaponId;
-        Guns.ToList().ForEach(waiting.Enqueue);
-        return waiting;
+        Guns.ToList().ForEach(GameController.Instance.NewWeaponId.Enqueue);
+        return null;
     }
 
     // Swiping there as a player does would take most of the check's time.

@@ -1,7 +1,6 @@
 using Rangefall.Data.Save;
 using Rangefall.Foundation;
 using Rangefall.Foundation.Windows;
-using Rangefall.Menus.NewWeapon;
 
 namespace Rangefall.Game.Flow;
 
@@ -26,8 +25,7 @@ public sealed partial class GameController
         WindowManager.Instance.OpenWindow(
             WindowIds.NewWeapon,
             openAction: _ => Send(GlobalEvent.UITopCanvasHideEvent),
-            closeAction: (_, _) => Send(GlobalEvent.UITopCanvasShowEvent),
-            rawContext: new NewWeaponContext(NewWeaponContext.ContentType.Weapon, new Queue<int>(weaponIds)));
+            closeAction: (_, _) => Send(GlobalEvent.UITopCanvasShowEvent));
     }
 
     private void OnNewWeaponChanged(HintManager manager)

@@ -6,7 +6,6 @@ using Rangefall.Foundation.Windows;
 using Rangefall.Game.Flow;
 using Rangefall.Menus.Labels;
 using Rangefall.Menus.Shared;
-using Rangefall.Menus.Shop;
 using Rangefall.Services.Share;
 
 namespace Rangefall.Menus.NewWeapon;
@@ -21,7 +20,6 @@ public sealed class NewWeaponController : WindowController
     private const float PunchSeconds = 0.5f;
     private const int PunchSwings = 5;
 
-    private NewWeaponContext? _context;
     private Node? _currentGun;
 
     public required AudioClip NewGunSound { get; init; }
@@ -29,8 +27,6 @@ public sealed class NewWeaponController : WindowController
     public required AudioSource StarSound { get; init; }
 
     public required Turntable GunModelParent { get; init; }
-
-    public required Node SuitModelParent { get; init; }
 
     public required Label WeaponName { get; init; }
 
@@ -63,15 +59,9 @@ public sealed class NewWeaponController : WindowController
         ShareButtons.Invite("Gain New Weapon!");
     }
 
-    protected override void OnWindowInit(object? context) => _context = context as NewWeaponContext;
-
     protected override void OnStart()
     {
-        if (_context is { Type: NewWeaponContext.ContentType.GunSuit })
-        {
-            ResourceCache.Load<Template>(ShopViewController.Folder + _context.SuitIcon)?.Instantiate(SuitModelParent);
-        }
-        else if (!ShowNewWeapon())
+        if (!ShowNewWeapon())
         {
             Close();
             return;

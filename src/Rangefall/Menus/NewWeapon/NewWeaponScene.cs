@@ -28,7 +28,6 @@ public static class NewWeaponScene
             NewGunSound = UiSounds.NewGun,
             StarSound = SoundSetup.Source(UiSounds.Star),
             GunModelParent = table,
-            SuitModelParent = Stack().Anchored(Anchor.Center).As(out var suit),
             WeaponName = nameText,
             WeaponDescription = description,
             NumberController = number,
@@ -38,7 +37,7 @@ public static class NewWeaponScene
         var ribbon = Skin.Ribbon(Skin.Text("NewWeapon_title", TextStyles.Title)).Sized(580);
         var content = Skin.Backdrop(
             Panel().With(new Confetti()),
-            table.Picture.With(suit).Anchored(Anchor.Top, y: -170),
+            table.Picture.Anchored(Anchor.Top, y: -170),
             ribbon.Anchored(Anchor.Top, y: -64),
             name.Anchored(Anchor.Top, y: -630),
             Skin.DarkPanel(words).Anchored(Anchor.Top, y: -720),

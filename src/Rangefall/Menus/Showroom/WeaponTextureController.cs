@@ -23,24 +23,15 @@ public class WeaponTextureController : Component
 
     public Texture? NormalTexture { get; init; } = Texture.White;
 
-    public Texture? GoldTexture { get; init; }
-
     public Texture? BlackTexture { get; init; } = Silhouette.Texture;
-
-    /// <summary>The golden shape, for a model that is its node's own mesh.</summary>
-    public Mesh? GoldMesh { get; init; }
 
     public Template? NormalPrefab { get; init; }
 
+    /// <summary>The golden gun, a model of its own, which takes the place of the normal one.</summary>
     public Template? GoldPrefab { get; init; }
 
     public virtual void SetTexture(WeaponTextureType type)
     {
-        if (type == WeaponTextureType.Gold && GoldMesh is not null)
-        {
-            Node.Require<MeshView>().Mesh = GoldMesh;
-        }
-
         if (TextureOf(type) is { } texture)
         {
             MyRenderers.SetTexture(texture);
@@ -69,7 +60,7 @@ public class WeaponTextureController : Component
     private Texture? TextureOf(WeaponTextureType type) => type switch
     {
         WeaponTextureType.Black => BlackTexture,
-        WeaponTextureType.Gold => GoldTexture,
-        _ => NormalTexture,
+        WeaponTextureType.Normal => NormalTexture,
+        _ => null,
     };
 }

@@ -24,21 +24,12 @@ public static partial class Skin
     public static UiNode MainButton(string key, Action? onClick, Icon? icon = null) =>
         TextButton(Finish.Green, ButtonSize.Large, key, onClick, icon);
 
-    /// <summary>The cream button for the lesser choice.</summary>
-    public static UiNode SecondaryButton(string key, Action? onClick, Icon? icon = null) =>
-        TextButton(Finish.Cream, ButtonSize.Large, key, onClick, icon);
-
     public static UiNode TextButton(Finish finish, ButtonSize size, string key, Action? onClick, Icon? icon = null)
     {
         var button = ButtonOf(finish, size, onClick).Named(key);
         return (icon is null ? button : button.With(IconOn(finish, icon, MathF.Round(size.Style.Size * 1.15f))))
             .With(Text(key, StyleOn(finish, size)));
     }
-
-    /// <summary>A button with a price in gold after its word or, without a key, on its own.</summary>
-    public static UiNode PriceButton(Finish finish, ButtonSize size, string? key, Action? onClick, out Label price) =>
-        (key is null ? ButtonOf(finish, size, onClick) : TextButton(finish, size, key, onClick))
-            .With(Price(out price, StyleOn(finish, size)));
 
     /// <summary>A button with anything on it, in a row.</summary>
     public static UiNode ButtonOf(Finish finish, ButtonSize size, Action? onClick, params IEnumerable<Node> content)

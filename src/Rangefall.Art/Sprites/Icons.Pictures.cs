@@ -15,9 +15,6 @@ public static partial class Icons
 
     public static Icon EmptyHeart { get; } = new(sketch => sketch.Inked(HeartShape, Palette.Dusk, outline: 2.8f));
 
-    public static Icon GoldStar { get; } = new(sketch => sketch
-        .Inked(Pentagram, Brush.Down(Color.Hex(0xFFEA7A), Palette.RewardFoot), outline: 2.2f));
-
     public static Icon GoldCrown { get; } = new(sketch => sketch
         .Inked(
             Path("M10 38 L6 16 L16.5 25 L24 11 L31.5 25 L42 16 L38 38Z").Grown(0.8f)
@@ -27,8 +24,6 @@ public static partial class Icons
         .Inked(Box(8.5f, 36, 31, 5.5f, 2.4f), Brush.Down(Palette.Gold, Palette.Amber), outline: 1.7f)
         .Inked(Path("M24 22.5 L27.4 27.3 L24 32 L20.6 27.3Z"), Palette.Coral, outline: 1)
         .Inked(Circle(14.5f, 30.3f, 1.7f).Mirrored(Middle), Palette.Teal, outline: 1));
-
-    public static Icon EmptyStar { get; } = new(sketch => sketch.Inked(Pentagram, Palette.Dusk, outline: 2.2f));
 
     /// <summary>The knob at the start of the fever bar.</summary>
     public static Icon Fever { get; } = Token(Palette.Coral, () => Lightning, Palette.RewardTop);

@@ -33,8 +33,6 @@ public static partial class Icons
 
     public static Icon Plus { get; } = new(Palette.Green, () => Box(20, 8, 8, 32, 4) + Box(8, 20, 32, 8, 4));
 
-    public static Icon Minus { get; } = new(Palette.Coral, () => Box(8, 20, 32, 8, 4));
-
     /// <summary>Stands for reloading too.</summary>
     public static Icon Restart { get; } = new(Palette.DeepTeal, () =>
         Line("M36.5 31.5 A14.5 14.5 0 1 1 34 14", 7) + Path("M41 7.5 V21.5 H27Z").Grown(1.2f));
@@ -63,8 +61,6 @@ public static partial class Icons
 
     public static Icon Sound { get; } = new(Palette.Cobalt, () =>
         Speaker + Line("M30.5 18 Q35 24 30.5 30", 4) + Line("M36.5 12 Q46.5 24 36.5 36", 4));
-
-    public static Icon Mute { get; } = new(Palette.Slate, () => Speaker + Saltire.Scaled(0.48f, 48, Middle));
 
     public static Icon Vibration { get; } = new(Palette.Amber, () =>
         Box(14, 5, 20, 38, 5) - Box(18, 10, 12, 24, 1.5f) + Line("M9 15 L6 21 L9 27 L6 33", 3.2f).Mirrored(Middle));

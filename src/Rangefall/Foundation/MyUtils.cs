@@ -7,6 +7,7 @@ namespace Rangefall.Foundation;
 /// <summary>Small helpers that the whole game shares: chance, digests, delays, percentages and the screen.</summary>
 public static partial class MyUtils
 {
+    /// <summary>The most characters of a nickname on the boards.</summary>
     public const int NameMaxLength = 12;
 
     private const float SmallestFactor = 0.01f;

@@ -12,10 +12,6 @@ public sealed partial class SoundManager
 
     public required AudioClip UpgradeClip { get; init; }
 
-    public float LowPitchRange { get; init; } = 0.95f;
-
-    public float HighPitchRange { get; init; } = 1.05f;
-
     public void PlaySingleSfxOneShot(SoundType type) => PlaySingleSfxOneShot(type switch
     {
         SoundType.EquipSound => EquipClip,
@@ -45,23 +41,8 @@ public sealed partial class SoundManager
     /// <summary>One take of a named sound, or null when there is no such sound.</summary>
     public AudioClip? GetRandomNameSound(string? name) => MyUtils.RandomOne(ClipsNamed(name));
 
-    /// <summary>Plays a clip in place of the last one that was played this way.</summary>
-    public void PlaySingleSfx(AudioClip clip) => PlaySfx(clip, pitch: 1);
-
-    /// <inheritdoc cref="PlaySingleSfx"/>
-    public void PlayRandomSfx(IReadOnlyList<AudioClip> clips, bool randomPitch) =>
-        PlaySfx(Rand.Pick(clips), randomPitch ? Rand.Range(LowPitchRange, HighPitchRange) : 1);
-
-    public void StopSfx() => SfxAudioSource.Stop();
-
     private IReadOnlyList<AudioClip> ClipsNamed(string? name) =>
         _namedSoundDictionary.GetOrDefault(name)?.AudioClips ?? [];
-
-    private void PlaySfx(AudioClip clip, float pitch)
-    {
-        SfxAudioSource.Pitch = pitch;
-        Play(SfxAudioSource, clip);
-    }
 
     private IEnumerator<Wait> WaitToPlay(AudioClip clip, float waitTime, float volume)
     {

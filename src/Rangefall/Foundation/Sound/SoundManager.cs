@@ -25,10 +25,6 @@ public sealed partial class SoundManager : Component
 
     public required IReadOnlyList<NamedSound> NamedSoundList { get; init; }
 
-    public void PlayMusic(AudioClip clip) => Play(MusicAudioSource, clip);
-
-    public void StopMusic() => MusicAudioSource.Stop();
-
     public void PlayFeverSfx(IReadOnlyList<AudioClip> clips)
     {
         // The last fever may still be fading out, and the end of that fade would stop this one.

@@ -86,9 +86,6 @@ public sealed partial class WindowManager : Component
         return null;
     }
 
-    /// <inheritdoc cref="GetWindowBy"/>
-    public Window? GetOpenWindow(string windowId) => GetWindowBy(windowId);
-
     protected override void OnCreate()
     {
         if (Instance.Exists())

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Rangefall.Foundation;
 using Rangefall.Foundation.Windows.Toasts;
 using Rangefall.Services.Leaderboard;
 
@@ -6,8 +7,6 @@ namespace Rangefall.Menus.Ranking;
 
 public sealed partial class LeaderBoardWindowController
 {
-    private const int LongestName = 12;
-
     public required TextField InputNameField { get; init; }
 
     private static string NickName => LeaderBoardManager.GetNickName(LeaderBoardManager.GetPlayerName());
@@ -17,9 +16,9 @@ public sealed partial class LeaderBoardWindowController
     private void OnNameChanged(string text)
     {
         // Counted in whole characters, so that the cut never leaves half of one.
-        if (new StringInfo(text) is { LengthInTextElements: > LongestName } characters)
+        if (new StringInfo(text) is { LengthInTextElements: > MyUtils.NameMaxLength } characters)
         {
-            InputNameField.Text = characters.SubstringByTextElements(0, LongestName);
+            InputNameField.Text = characters.SubstringByTextElements(0, MyUtils.NameMaxLength);
             FloatingWindowController.Toast("Error_InputLength", FloatingWindowType.Red);
         }
     }

@@ -1,4 +1,9 @@
+using System.Text;
+using Newtonsoft.Json;
 using Rangefall.Data.Config;
+using Rangefall.Data.Tables;
+using Rangefall.Game.Flow;
+using Rangefall.Game.Levels;
 using Rangefall.Services.Leaderboard;
 using static Rangefall.Services.Leaderboard.LeaderBoardType;
 
@@ -38,6 +43,26 @@ public sealed class LeaderboardTests
                 $"GET /get_one.php?app=tinmarble&lb=3&uid={uid}&ver=1",
             },
             server.Requests.ToHashSet());
+    }
+
+    [Theory]
+    [InlineData(PlayLevelType.NormalLevel)]
+    [InlineData(PlayLevelType.TimeLevel)]
+    public void A_posted_score_names_the_level_reached_except_against_the_clock(PlayLevelType mode)
+    {
+        using var server = new LoopbackServer();
+        using var game = TestGame.Start(services: server.Attach);
+        game.Save.MyHintManager.FirstHintGuide = false;
+        game.StartMode(mode);
+        var level = mode == PlayLevelType.NormalLevel ? LevelController.Instance!.CurrentLevel.Label : null;
+
+        GameController.Instance.PlayerModel.Damage(GameController.Instance.PlayerModel.MaxHp);
+        game.RunUntil(() => GameController.Instance.State == GameState.Finishing, within: 70);
+        game.AwaitServer(() => server.Requests.Any(request => request.Contains("/add.php")));
+
+        var extra = server.Requests.First(request => request.Contains("/add.php")).Split("&extra=")[1];
+        var json = Encoding.UTF8.GetString(Convert.FromBase64String(extra));
+        Assert.Equal(level, JsonConvert.DeserializeObject<ScoreExtraInfo>(json)!.LevelId);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ internal static class ScoreReport
             {
                 (PlayLevelType.NormalLevel, { } level) => level.Label,
                 (PlayLevelType.SkeetLevel, { } level) => $"{level.CurrentLevel}",
-                _ => "",
+                _ => null,
             },
         };
         LeaderBoardManager.Instance.SendScore(allTime, player.Score, null, info);

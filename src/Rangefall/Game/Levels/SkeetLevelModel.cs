@@ -88,7 +88,7 @@ public sealed partial class SkeetLevelModel : NormalLevelModel
         var stage = stages.Get(CurrentLevel)
             ?? stages.Get(MyUtils.RandomOne(GameConfig.Instance.SkeetModeConfig.RandomLevels))
             ?? stages.GetRandomOne();
-        if (stage is not null && Targets.Choose(stage.ItemDropBoxId, stage.EquivalentLevel))
+        if (stage is not null && Targets.ChooseAll(stage.ItemDropBoxId, stage.EquivalentLevel))
         {
             CurrentWaveData = stage;
             QueueGroups(stage);

@@ -42,7 +42,14 @@ public sealed class TargetDraw
     /// Draws from now on among the collected kinds that a box holds for a level. False, with the kinds left as they
     /// were, when the tables allow none.
     /// </summary>
-    public bool Choose(int boxId, int level, int maxKinds = int.MaxValue)
+    public bool Choose(int boxId, int level, int maxKinds) => Choose(
+        boxId, level, maxKinds, () => Logger.LogErrorFormat($"no drop box found, level={level}, dropbox={boxId}"));
+
+    /// <summary>The same without a limit on the kinds, as the skeet and timed modes draw.</summary>
+    public bool ChooseAll(int boxId, int equivalentLevel) => Choose(
+        boxId, equivalentLevel, int.MaxValue, () => Logger.LogErrorFormat($"no drop box found, dropbox={boxId}"));
+
+    private bool Choose(int boxId, int level, int maxKinds, Action reportMissingBox)
     {
         var owned = Collection.GetOwnedItemListForLevel(level, HitItemTemplate.HitItemType.Normal);
         if (owned.Count == 0)
@@ -53,7 +60,7 @@ public sealed class TargetDraw
 
         if (RowsOf(boxId) is not { } rows)
         {
-            Logger.LogErrorFormat($"no drop box found, level={level}, dropbox={boxId}");
+            reportMissingBox();
             return false;
         }
 

@@ -55,8 +55,16 @@ public sealed partial class TimeLevelModel
     }
 
     // Without kinds for this level the last ones will do; without the box there is nothing to throw.
-    private bool CheckNormalItems(int level) =>
-        Targets.Choose(ItemDropBox, level) || TargetDraw.RowsOf(ItemDropBox) is not null;
+    private bool CheckNormalItems(int level)
+    {
+        if (Targets.ChooseAll(ItemDropBox, level) || TargetDraw.RowsOf(ItemDropBox) is not null)
+        {
+            return true;
+        }
+
+        Logger.LogError("no drop box found");
+        return false;
+    }
 
     private void RollNewKind(WaveRandomConfig row, List<int> specials)
     {

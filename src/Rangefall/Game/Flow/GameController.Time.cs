@@ -23,8 +23,8 @@ public sealed partial class GameController
             return;
         }
 
-        var buff = new BuffItem { Type = type, MaxDuration = duration };
-        buff.OnAddCallback += _ => SlowTime(newScale, type);
+        var buff = new BuffItem { Type = type, MaxDuration = duration, Value1 = newScale };
+        buff.OnAddCallback += added => SlowTime((float)added.Value1!, type);
         if (type == TimeScaleType.All)
         {
             buff.OnRemoveCallback += _ => MyGameViewer?.StopTimeScale();

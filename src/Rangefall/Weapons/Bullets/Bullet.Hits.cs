@@ -134,7 +134,8 @@ public partial class Bullet
         if (ExplosivePenetrateCount == HitCount)
         {
             Logger.LogFormat($"bullet explode, penerate={HitCount}");
-            Explode(ExplosiveDamage, ExplosiveForce, body.Node.Position, MathF.Max(ExplosiveRange / 100f, Range));
+            var center = BulletController.Node.Position;
+            Explode(ExplosiveDamage, ExplosiveForce, center, MathF.Max(ExplosiveRange / 100f, Range));
             Gun?.CheckEvent(GlobalEvent.BulletPenetrateExplode, GlobalEventArgs.DefaultNothing);
         }
     }

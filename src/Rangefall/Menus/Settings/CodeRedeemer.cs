@@ -4,6 +4,7 @@ using Rangefall.Data.Config;
 using Rangefall.Data.Save;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
+using Rangefall.Foundation.Threading;
 using Rangefall.Foundation.Windows;
 using Rangefall.Foundation.Windows.Toasts;
 using Rangefall.Game.Flow;
@@ -21,6 +22,8 @@ public sealed class CodeRedeemer : Component
 {
     private const float RestSeconds = 3;
 
+    // A reply is dealt with in a frame of its own, after the request's routine has let go.
+    private readonly AsyncActionManager _asyncManager = new();
     private bool _redeemClickFlag;
 
     public static CodeRedeemer Instance { get; internal set; } = null!;
@@ -38,6 +41,8 @@ public sealed class CodeRedeemer : Component
     }
 
     protected override void OnCreate() => Instance = this;
+
+    protected override void OnFrame() => _asyncManager.ExecuteAsyncAction();
 
     private static void HandleReply(WebCall call)
     {
@@ -110,7 +115,7 @@ public sealed class CodeRedeemer : Component
 
         this.StartRoutine(MyUtils.DelayTask(RestSeconds, () => _redeemClickFlag = false, isRealTime: true));
         WindowManager.Instance.CloseWindow(WindowIds.Waiting);
-        HandleReply(call);
+        _asyncManager.RegisterAction(() => HandleReply(call));
     }
 
     private sealed class RedeemResult

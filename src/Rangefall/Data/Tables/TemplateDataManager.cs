@@ -96,11 +96,8 @@ public static class TemplateDataManager
         foreach (var (file, table) in Files)
         {
             table.ReadCsv(CsvPath + file);
+            ReportCount(table);
         }
-
-        Logger.LogFormat($"load task num={TaskInfoTemplateManager.Rows.Count}");
-        Log.Info($"load main skill, count={PlayerSkillDataManager.Rows.Count}");
-        Log.Info($"load special skill, count={PlayerSkillDataManager.SpecialSkills.Rows.Count}");
     }
 
     internal static void Reset()
@@ -109,6 +106,23 @@ public static class TemplateDataManager
         foreach (var (_, table) in Files)
         {
             table.OnCsvRead([]);
+        }
+    }
+
+    private static void ReportCount(CsvTemplateReader table)
+    {
+        var skills = PlayerSkillDataManager;
+        if (table == TaskInfoTemplateManager)
+        {
+            Logger.LogFormat($"load task num={TaskInfoTemplateManager.Rows.Count}");
+        }
+        else if (table == skills)
+        {
+            Log.Info($"load main skill, count={skills.Rows.Count}");
+        }
+        else if (table == skills.SpecialSkills || table == skills.PropertySkills || table == skills.OnceSkills)
+        {
+            Log.Info($"load special skill, count={skills.SpecialSkills.Rows.Count}");
         }
     }
 }

@@ -7,7 +7,7 @@ namespace Rangefall.Bench;
 internal static class CareerBench
 {
     private const int Seeds = 8;
-    private const int MostRuns = 120;
+    private const int MostRuns = 200;
 
     /// <summary>The first steps, as the slowest of several new players takes them.</summary>
     public static void MeasureFirstSteps()

@@ -1,14 +1,29 @@
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
+using Rangefall.Foundation.Windows;
+using Rangefall.Menus.Achievements;
+using Rangefall.Menus.DailyTasks;
+using Rangefall.Menus.Tasks;
+using Rangefall.Menus.Upgrades;
 
 namespace Rangefall.Testing;
 
 /// <summary>The scripted player's life with one save: run after run, with the shopping done in between.</summary>
-/// <remarks>It never revives, watches a video or pays, and of all prizes it takes only the login gift.</remarks>
+/// <remarks>
+/// It never revives, watches a video or pays. Between runs it goes home as a player does: it takes the login gift,
+/// collects what its achievements and daily tasks have earned, says yes to the one request for a rating, and once
+/// shoots the sign and shares a picture.
+/// </remarks>
 public sealed class Career(int seed) : IDisposable
 {
     private const int RunsADay = 8;
+
+    // Gold is spent on upgrades only while this share of it stays for the next weapon.
+    private const float SavingShare = 0.5f;
+
+    private const int SignAchievement = 19;
+    private const int ShareAchievement = 17;
 
     public TestGame Game { get; } = TestGame.Start(seed);
 
@@ -42,6 +57,7 @@ public sealed class Career(int seed) : IDisposable
         Game.StartMode((PlayLevelType)(Runs % openModes));
         BattleRecord.Play(Game, new ScriptedPlayer(seed * RunsADay + Runs));
         Game.RunUntil(() => Game.Shows("BU_rank"));
+        GoHome();
         if (++Runs % RunsADay == 0)
         {
             Game.Calendar.Advance(TimeSpan.FromDays(1));
@@ -49,12 +65,103 @@ public sealed class Career(int seed) : IDisposable
 
         TakeLoginGift();
         Shop();
+        Game.Settle();
+        CloseNotices();
+        Upgrade();
     }
 
     public void Dispose() => Game.Dispose();
 
     private IEnumerable<ItemInfoTemplate> Owned(ItemType type) => TemplateDataManager.ItemTemplateManager.Rows
         .Where(item => item.Type == type && Game.Save.ProductData.IsOwned(item.ItemId));
+
+    private void GoHome()
+    {
+        CloseNotices();
+        Game.Click("BU_home");
+        Game.Settle();
+        if (Game.Shows("Rate_ok"))
+        {
+            Game.Click("Rate_ok");
+            Game.Settle();
+        }
+
+        Game.AwaitHome();
+        if (!Game.Save.MyRecordData.CheckAchievement(SignAchievement))
+        {
+            Game.ShootSign("Logo");
+        }
+
+        CollectAchievements();
+        CollectDailyTasks();
+    }
+
+    /// <summary>Opens the achievements, where a goal that was met is recorded, and chooses each new one.</summary>
+    private void CollectAchievements()
+    {
+        var records = Game.Save.MyRecordData;
+        Game.Click("Achievements");
+        Game.Settle();
+        if (!records.CheckAchievement(ShareAchievement))
+        {
+            Game.Click("BU_share");
+            Game.Settle();
+            CloseNotices();
+        }
+
+        // The tile that the window chose by itself pays only once another has been chosen: hence two rounds.
+        for (var round = 0; round < 2 && records.CheckContainNew(); round++)
+        {
+            foreach (var tile in Game.Shown<AchievementItemController>().ToList())
+            {
+                if (tile.Context.State == AchievementItemState.NewOwned)
+                {
+                    Game.Click(tile.CheckToggle);
+                }
+            }
+        }
+
+        Game.Settle();
+        LeaveMenu();
+    }
+
+    private void CollectDailyTasks()
+    {
+        if (!Game.Save.MyDailyTaskManager.Tasks.Any(task => task.State == TaskState.TaskGetPrize))
+        {
+            return;
+        }
+
+        Game.Click("Tasks");
+        Game.Settle();
+        foreach (var task in Game.Shown<DailyTaskItemController>().ToList())
+        {
+            if (task.Context.MyTask.State == TaskState.TaskGetPrize)
+            {
+                Game.Click(task.ReceiveButton);
+            }
+        }
+
+        Game.Settle();
+        LeaveMenu();
+    }
+
+    /// <summary>Reads and closes the news of a weapon, or what the sharing says.</summary>
+    private void CloseNotices()
+    {
+        while (Game.Windows.Any(window => window is WindowIds.NewWeapon or WindowIds.CommonDialog))
+        {
+            Game.Press(Key.Escape);
+            Game.Settle();
+        }
+    }
+
+    private void LeaveMenu()
+    {
+        Game.Press(Key.Escape);
+        Game.Settle();
+        Game.AwaitHome();
+    }
 
     private void TakeLoginGift()
     {
@@ -86,5 +193,35 @@ public sealed class Career(int seed) : IDisposable
                 owned.UnlockItem(row.ItemId, needAnimation: false);
             }
         }
+    }
+
+    /// <summary>In the upgrades window, buys the cheapest next levels with the gold that it need not save.</summary>
+    private void Upgrade()
+    {
+        if (NextUpgradeCost() is not { } cheapest || cheapest > Game.Gold * (1 - SavingShare))
+        {
+            return;
+        }
+
+        Game.ShootSign(WindowIds.Property);
+        Game.Settle();
+        while (NextUpgradeCost() is { } cost && cost <= Game.Gold * (1 - SavingShare))
+        {
+            var row = Game.Shown<PropertyItemController>().MinBy(row => CostOf(row.Context.Attr) ?? int.MaxValue)
+                ?? throw new InvalidOperationException(string.Join(",", Game.Windows) + string.Join("|", Game.Texts));
+            Game.Click(row.UpgradeButton);
+        }
+
+        LeaveMenu();
+    }
+
+    private int? NextUpgradeCost() => TemplateDataManager.AttributeLevelDataManager.DataDictionary.Keys
+        .Select(CostOf).Where(cost => cost is not null).Min();
+
+    private int? CostOf(PlayerAttribute attr)
+    {
+        var (table, level) = (TemplateDataManager.AttributeLevelDataManager,
+            Game.Save.PlayerAttributeLevelData.GetAttributeLevel(attr));
+        return level < table.GetTopLevel(attr) ? table.Get(attr, level)?.Cost : null;
     }
 }

@@ -22,9 +22,10 @@ internal static class CareerBench
     /// <summary>Everything that play alone can win. A goal that was not reached shows as infinity.</summary>
     public static void MeasureWholeCareer()
     {
-        foreach (var (goal, runs) in Follow(seed: 1, AllGoals).OrderBy(goal => goal.Value))
+        var reached = Follow(seed: 1, AllGoals, onReached: (goal, runs) => Report.Figure($"runs_to_{goal}", runs));
+        foreach (var (goal, _) in reached.Where(goal => double.IsInfinity(goal.Value)))
         {
-            Report.Figure($"runs_to_{goal}", runs);
+            Report.Figure($"runs_to_{goal}", double.PositiveInfinity);
         }
     }
 
@@ -61,7 +62,8 @@ internal static class CareerBench
     private static bool IsWonByPlay(ProductTemplateData product) => product.UnlockConditionType
         is not (UnlockType.AutoStored or UnlockType.UnlockByVideo or UnlockType.UnlockByCash);
 
-    private static Dictionary<string, double> Follow(int seed, Func<Career, Dictionary<string, Func<bool>>> goalsOf)
+    private static Dictionary<string, double> Follow(
+        int seed, Func<Career, Dictionary<string, Func<bool>>> goalsOf, Action<string, int>? onReached = null)
     {
         using var career = new Career(seed);
         var goals = goalsOf(career);
@@ -73,6 +75,7 @@ internal static class CareerBench
             {
                 reached[name] = career.Runs;
                 goals.Remove(name);
+                onReached?.Invoke(name, career.Runs);
             }
         }
 

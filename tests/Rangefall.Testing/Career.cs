@@ -1,3 +1,4 @@
+using Rangefall.BattleView.SkillPicks;
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
@@ -146,9 +147,17 @@ public sealed class Career(int seed) : IDisposable
         LeaveMenu();
     }
 
-    /// <summary>Reads and closes the news of a weapon, or what the sharing says.</summary>
+    /// <summary>Takes the skill of a pack held to the end, and closes the news of a weapon or a share.</summary>
     private void CloseNotices()
     {
+        if (WindowManager.Instance.GetWindowBy(WindowIds.SkillSelectUI) is { Roots: [var root, ..] }
+            && root.Get<PlayerSkillSelectViewController>() is { ButtonList: [var offer, ..] } pick)
+        {
+            Game.Click(offer.Toggle);
+            Game.Click(pick.OkButton);
+            Game.Settle();
+        }
+
         while (Game.Windows.Any(window => window is WindowIds.NewWeapon or WindowIds.CommonDialog))
         {
             Game.Press(Key.Escape);

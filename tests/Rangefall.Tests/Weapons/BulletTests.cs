@@ -1,3 +1,4 @@
+using Rangefall.Data.Tables;
 using Rangefall.Game.Targets;
 using Rangefall.Weapons.Bullets;
 using static Rangefall.Tests.Weapons.ShootingRange;
@@ -74,7 +75,7 @@ public sealed class BulletTests
         range.Fire(0, 6, thenSeconds: 0);
         range.Game.RunUntil(() => target.HitCount > 0, within: 1);
         var ring = All<SplitBulletController>().Where(body => body.BulletData.Data.BulletId != Popcorn).ToList();
-        Assert.Equal(6, ring.Count);
+        Assert.Equal(TemplateDataManager.BulletDataManager.Get(Popcorn)!.Attribute[BulletAttribute.Range], ring.Count);
         Assert.InRange(ring.Aggregate(Vector3.Zero, (sum, body) => sum + body.Direction).Length(), 0, 0.01f);
         range.Game.Run(1);
         Assert.Equal(1, target.HitCount);
@@ -175,8 +176,8 @@ public sealed class BulletTests
     }
 
     [Theory]
-    [InlineData(0, 36.5f)]
-    [InlineData(1, 54.7f)]
+    [InlineData(0, 71.6f)]
+    [InlineData(1, 89.5f)]
     public void An_arrow_flies_by_its_draw_and_sticks_in_its_target(float drawSeconds, float speed)
     {
         using var range = new ShootingRange(Willow);

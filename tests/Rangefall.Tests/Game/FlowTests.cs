@@ -14,6 +14,7 @@ namespace Rangefall.Tests.Game;
 public sealed class FlowTests
 {
     private const int IcePack = 202;
+    private const int Moonbeam = 1016;
 
     private static (float Scale, float Step, float? Pitch) Pace =>
         (Time.Scale, Time.FixedStep, SoundManager.Instance.MasterAudioMixer.GetFloat(MixerNames.MasterPitch));
@@ -49,6 +50,36 @@ public sealed class FlowTests
 
         Assert.Equal((GameState.Pause, false), (Controller.State, arena.Game.Save.NeedSave));
         Assert.Contains(WindowIds.BattleUI, arena.Game.Windows);
+    }
+
+    [Theory]
+    [InlineData("checkout")]
+    [InlineData("new gun")]
+    public void A_window_that_comes_up_in_mid_battle_holds_it_and_the_pause_page_follows_when_it_goes(string cause)
+    {
+        using var game = TestGame.Start();
+        game.AwaitHome();
+        game.StartMode();
+        if (cause == "checkout")
+        {
+            game.Save.MyStoreManager.Purchase("com.orbilo.rangefall.coin1");
+        }
+        else
+        {
+            Controller.PresentNewWeapons([Moonbeam]);
+        }
+
+        game.Run(1);
+        Assert.Equal((GameState.Pause, 0), (Controller.State, Time.Scale));
+        Assert.DoesNotContain(WindowIds.BattleUI, game.Windows);
+
+        game.Press(Key.Escape);
+        game.Settle();
+        Assert.Equal([WindowIds.TopBar, WindowIds.BattleMode1, WindowIds.BattleUI], game.Windows);
+        game.Click("BU_resume");
+        game.RunUntil(() => Controller.State == GameState.Running, within: 5);
+        game.Run(1);
+        Assert.Equal([WindowIds.TopBar, WindowIds.BattleMode1], game.Windows);
     }
 
     [Theory]

@@ -65,7 +65,7 @@ public sealed partial class GameController
     protected override void OnApplicationPause(bool isPaused)
     {
         GameSettings.CheckScheduleSave();
-        PauseIfPlayerIsAway();
+        PauseIfUnseen();
         AntiAddictionManager.OnApplicationPause(isPaused);
     }
 
@@ -106,17 +106,6 @@ public sealed partial class GameController
     {
         AdsManager.Instance.ShowBanner();
         AdsManager.Instance.PreloadAds();
-    }
-
-    // Asked in every frame too, since play may begin or resume after the window has lost the focus.
-    private void PauseIfPlayerIsAway()
-    {
-        if (Application.IsPaused && State == GameState.Running)
-        {
-            OnGamePause();
-            ShowPauseUI();
-            LoginAntiAddiction();
-        }
     }
 
     private void LoginAntiAddiction() =>

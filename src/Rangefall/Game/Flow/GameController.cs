@@ -73,7 +73,7 @@ public sealed partial class GameController : Component
             GameSettings.CheckScheduleSave();
         }
 
-        PauseIfPlayerIsAway();
+        PauseIfUnseen();
         if (State == GameState.Running)
         {
             _buffHelper.UpdateBuffList(Time.UnscaledDelta);

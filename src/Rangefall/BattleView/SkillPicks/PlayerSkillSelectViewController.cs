@@ -11,6 +11,7 @@ public sealed class PlayerSkillSelectViewController : WindowController
 {
     private readonly List<int> _skillIdList = [];
     private readonly List<SkillTemplateBaseData> _skillTemplateDataList = [];
+    private bool _hasPaused;
 
     public ToggleGroup IconToggleGroup { get; } = new();
 
@@ -32,7 +33,12 @@ public sealed class PlayerSkillSelectViewController : WindowController
 
     private int Chosen => ButtonList.FindIndex(button => button.Toggle == IconToggleGroup.Current);
 
-    public void StartPause() => GlobalNofitier.Instance.Send(GlobalEvent.GamePauseEvent);
+    public void StartPause()
+    {
+        // A battle that was paused already, by its page, waits for that page to resume it.
+        _hasPaused = GameController.Instance.State is not (GameState.Pause or GameState.GuidePause);
+        GlobalNofitier.Instance.Send(GlobalEvent.GamePauseEvent);
+    }
 
     // Until now the player may still have been clicking at targets.
     public void OnAnimaionFinish() => (BackgroundPanel.IsShown, OkButton.IsEnabled) = (true, true);
@@ -43,7 +49,11 @@ public sealed class PlayerSkillSelectViewController : WindowController
         Logger.LogFormat($"all active toggle count: {(chosen < 0 ? 0 : 1)}");
         OkButton.IsEnabled = false;
         Close();
-        ResumeCountDownPrefab.Instantiate();
+        if (_hasPaused)
+        {
+            ResumeCountDownPrefab.Instantiate();
+        }
+
         if (chosen >= 0)
         {
             Logger.LogFormat($"current active toggle name:{chosen}");

@@ -36,6 +36,23 @@ public sealed class SkillPickTests : PageTest
     }
 
     [Fact]
+    public void A_pick_that_the_pause_page_overtook_leaves_the_resuming_to_the_page()
+    {
+        StartBattle();
+        WindowManager.Instance.OpenWindow(WindowIds.SkillSelectUI, rawContext: Screen.Center);
+        Game.Runtime.SetPaused(true);
+        Game.Runtime.SetPaused(false);
+        Game.Settle();
+        Game.Click("SkillSelect_ok");
+        Game.Run(5);
+        Assert.Equal(GameState.Pause, State);
+        Assert.True(IsOpen);
+
+        Game.Click("BU_resume");
+        AssertCountsDownToPlay();
+    }
+
+    [Fact]
     public void Every_skill_has_its_icon()
     {
         var skills = TemplateDataManager.PlayerSkillDataManager;

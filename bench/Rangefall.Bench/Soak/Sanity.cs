@@ -11,7 +11,8 @@ internal sealed class Sanity(TestGame game, Faults faults)
     private const int MostFrames = 240;
 
     private static readonly string[] _battles = [BattleMode1, BattleMode2, BattleMode3];
-    private static readonly string[] _covers = [.. MemoryBench.Menus, Start, BattleUI, SkillSelectUI, CommonDialog];
+    private static readonly string[] _covers =
+        [.. MemoryBench.Menus, Start, BattleUI, SkillSelectUI, CommonDialog, NewWeapon];
 
     private int _muddledFrames;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Rangefall.Data.Tables;
 using Rangefall.Testing;
 
@@ -8,7 +9,10 @@ internal static class BalanceBench
 {
     private const int Seeds = 16;
 
-    /// <param name="parts">Any of "start", "modes", "guns", "steps", "career" or a gun's model; none means all.</param>
+    /// <param name="parts">
+    /// Any of "start", "modes", "guns", "steps", "career" or a gun's model; none means all. A number after "career"
+    /// is the seed of the career, 1 without it.
+    /// </param>
     public static void Run(string[] parts)
     {
         if (Wants("start"))
@@ -33,7 +37,8 @@ internal static class BalanceBench
 
         if (Wants("career"))
         {
-            CareerBench.MeasureWholeCareer();
+            var seed = parts.SkipWhile(part => part != "career").Skip(1).FirstOrDefault();
+            CareerBench.MeasureWholeCareer(int.TryParse(seed, CultureInfo.InvariantCulture, out var n) ? n : 1);
         }
 
         bool Wants(string part) => parts is [] || parts.Contains(part);

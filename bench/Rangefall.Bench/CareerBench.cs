@@ -20,9 +20,9 @@ internal static class CareerBench
     }
 
     /// <summary>Everything that play alone can win. A goal that was not reached shows as infinity.</summary>
-    public static void MeasureWholeCareer()
+    public static void MeasureWholeCareer(int seed)
     {
-        var reached = Follow(seed: 1, AllGoals, onReached: (goal, runs) => Report.Figure($"runs_to_{goal}", runs));
+        var reached = Follow(seed, AllGoals, onReached: (goal, runs) => Report.Figure($"runs_to_{goal}", runs));
         foreach (var (goal, _) in reached.Where(goal => double.IsInfinity(goal.Value)))
         {
             Report.Figure($"runs_to_{goal}", double.PositiveInfinity);

@@ -3,8 +3,10 @@ using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 using Rangefall.Foundation.Windows;
+using Rangefall.Game.Flow;
 using Rangefall.Menus.Achievements;
 using Rangefall.Menus.DailyTasks;
+using Rangefall.Menus.SceneMap;
 using Rangefall.Menus.Tasks;
 using Rangefall.Menus.Upgrades;
 
@@ -12,7 +14,8 @@ namespace Rangefall.Testing;
 
 /// <summary>The scripted player's life with one save: run after run, with the shopping done in between.</summary>
 /// <remarks>
-/// It never revives, watches a video or pays. Between runs it goes home as a player does: it takes the login gift,
+/// It never revives, watches a video or pays, and skips every advert. A day's runs are one sitting, so the game asks
+/// for a rating as it would. Between runs it goes home as a player does: it takes the login gift,
 /// collects what its achievements and daily tasks have earned, says yes to the one request for a rating, and once
 /// shoots the sign and shares a picture.
 /// </remarks>
@@ -49,10 +52,11 @@ public sealed class Career(int seed) : IDisposable
     {
         var openModes = HasSkeetMode ? 3 : HasTimedMode ? 2 : 1;
         var backgrounds = Owned(ItemType.SceneMap).ToList();
-        Game.Save.MyRecordData.CurrentSceneMapName = backgrounds[Runs / openModes % backgrounds.Count].Model;
+        ChooseBackground(backgrounds[Runs / openModes % backgrounds.Count].Model);
         if (Runs > 0)
         {
-            Game.Equip(OwnedGuns.MaxBy(gun => gun.Price)!.ItemId);
+            Game.Save.MyHintManager.FirstHintGuide = false;
+            Equip(OwnedGuns.MaxBy(gun => gun.Price)!.ItemId);
         }
 
         Game.StartMode((PlayLevelType)(Runs % openModes));
@@ -61,7 +65,9 @@ public sealed class Career(int seed) : IDisposable
         GoHome();
         if (++Runs % RunsADay == 0)
         {
+            // A day's runs are played in one sitting; the next day the game is started afresh.
             Game.Calendar.Advance(TimeSpan.FromDays(1));
+            Game.Restart();
         }
 
         TakeLoginGift();
@@ -76,17 +82,33 @@ public sealed class Career(int seed) : IDisposable
     private IEnumerable<ItemInfoTemplate> Owned(ItemType type) => TemplateDataManager.ItemTemplateManager.Rows
         .Where(item => item.Type == type && Game.Save.ProductData.IsOwned(item.ItemId));
 
+    /// <summary>Changes the background as the backgrounds window does, and waits until it is up.</summary>
+    private void ChooseBackground(string scene)
+    {
+        if (Game.Save.MyRecordData.CurrentSceneMapName != scene)
+        {
+            BackgroundSceneManager.Instance.ChangeBackground(scene);
+            Game.RunUntil(() => !Game.Windows.Contains(WindowIds.Waiting));
+        }
+    }
+
+    /// <summary>Takes a gun into the main slot as the weapon window does, without starting the game again.</summary>
+    private void Equip(int gunId)
+    {
+        var equipment = Game.Save.EquipmentData;
+        if (equipment.Weapon1.ItemId != gunId)
+        {
+            equipment.EquipSlot(equipment.Weapon1, gunId);
+            GameController.Instance.ViewWrapper.MyGameModel.Load();
+        }
+    }
+
     private void GoHome()
     {
         CloseNotices();
         Game.Click("BU_home");
         Game.Settle();
-        if (Game.Shows("Rate_ok"))
-        {
-            Game.Click("Rate_ok");
-            Game.Settle();
-        }
-
+        CloseNotices();
         Game.AwaitHome();
         if (!Game.Save.MyRecordData.CheckAchievement(SignAchievement))
         {
@@ -147,9 +169,23 @@ public sealed class Career(int seed) : IDisposable
         LeaveMenu();
     }
 
-    /// <summary>Takes the skill of a pack held to the end, and closes the news of a weapon or a share.</summary>
+    /// <summary>
+    /// Skips an advert, takes the skill of a pack held to the end, says yes to a request for a rating, and closes the
+    /// news of a weapon or a share.
+    /// </summary>
     private void CloseNotices()
     {
+        if (Game.Shows("Ad_skip"))
+        {
+            Game.SkipVideo();
+        }
+
+        if (Game.Shows("Rate_ok"))
+        {
+            Game.Click("Rate_ok");
+            Game.Settle();
+        }
+
         if (WindowManager.Instance.GetWindowBy(WindowIds.SkillSelectUI) is { Roots: [var root, ..] }
             && root.Get<PlayerSkillSelectViewController>() is { ButtonList: [var offer, ..] } pick)
         {

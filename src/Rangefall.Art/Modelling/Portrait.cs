@@ -27,7 +27,7 @@ public sealed record Portrait(int Width, int Height)
         var vertices = mesh.Vertices.ToArray();
         var bounds = Bounds.Around(vertices.Select(vertex => turn * vertex.Position));
 
-        using var raster = new Raster(Width * Density, Height * Density);
+        var raster = new Raster(Width * Density, Height * Density);
         var zoom = Fill * MathF.Min(raster.Size.X / bounds.Size.X, raster.Size.Y / bounds.Size.Y);
         var points = Array.ConvertAll(vertices, vertex => new RasterPoint(
             (turn * vertex.Position - bounds.Center) * new Vector3(zoom, -zoom, 1) + (raster.Size / 2).WithZ(0),

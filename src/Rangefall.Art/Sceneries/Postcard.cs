@@ -19,7 +19,7 @@ public static class Postcard
 
     private static Sprite Of(Scenery scenery)
     {
-        using var raster = new Raster(Width, Height);
+        var raster = new Raster(Width, Height);
         DrawSky(raster, scenery);
 
         var root = scenery.Build().Root;

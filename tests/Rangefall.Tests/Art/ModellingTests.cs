@@ -75,6 +75,19 @@ public sealed class ModellingTests
         Assert.Equal(default, pixels[5 * 40 + 5]);
     }
 
+    [Fact]
+    public void A_see_through_face_in_a_tall_portrait_tints_what_lies_behind_it()
+    {
+        var (red, glass) = (new Color(1, 0, 0), new Color(0, 0, 1, 0.5f));
+        var model = Shape.Box(10, 10, 1, 0).Painted(red.Unlit())
+            + Shape.Box(10, 30, 1, 0).Painted(glass.Unlit()).At(0, 0, -2);
+
+        var pixels = new Portrait(20, 60) { Yaw = 0, Pitch = 0, Fill = 1 }.Of(model).Texture.Pixels;
+
+        Assert.Equal(new Color32(127, 0, 128, 255), pixels[30 * 20 + 10]);
+        Assert.Equal(new Color32(0, 0, 128, 128), pixels[5 * 20 + 10]);
+    }
+
     /// <summary>Only a closed skin encloses the same volume wherever it is measured from.</summary>
     private static float EnclosedVolume(Mesh mesh)
     {

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Rangefall.Engine.Ui.Widgets;
 
 namespace Rangefall.Desktop.Tests;
@@ -163,6 +164,28 @@ public sealed class RendererTests : IDisposable
         Assert.True(_window.Look().CountColors() > 2);
         Screen.Quality = Quality.Medium;
         Assert.Equal(2, _window.Look().CountColors());
+    }
+
+    [WindowFact]
+    public void Pictures_that_join_an_atlas_page_on_screen_leave_their_neighbours_whole()
+    {
+        var atlas = new Atlas(pageSize: 64);
+        Sprite Square(Color color) => atlas.Add(13, 13, canvas =>
+            canvas.Clear(new SKColor((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255))));
+        var (red, green, later) = (Square(_red), Square(_green), Picture(null).Sized(200, 200));
+        var pictures = Row(gap: 40, Picture(red).Sized(200, 200), Picture(green).Sized(200, 200), later);
+        _window.Engine.Add(ScreenCanvas(order: 1, pictures.Anchored(Anchor.Center)));
+        _window.Step();
+
+        var blue = Square(_blue);
+        later.Get<Image>()!.Sprite = blue;
+        var screen = _window.Look();
+
+        screen.Shows(_red, Screen.Center - new Vector2(240, 0));
+        screen.Shows(_green, Screen.Center);
+        screen.Shows(_blue, Screen.Center + new Vector2(240, 0));
+        Assert.Equal([_red, _green, _blue], new[] { red, green, blue }.Select(sprite =>
+            sprite.Texture.Pixels[(int)(sprite.Uv.Center.Y * 64) * 64 + (int)(sprite.Uv.Center.X * 64)].ToColor()));
     }
 
     [WindowFact]

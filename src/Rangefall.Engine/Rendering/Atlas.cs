@@ -5,7 +5,7 @@ namespace Rangefall.Engine.Rendering;
 
 /// <summary>
 /// Packs small pictures into shared textures, so that many of them go into one draw call. A picture is painted only
-/// once its page's pixels are read, so a run without a window paints nothing.
+/// once its page's pixels are read or the window takes it, so a run without a window paints nothing.
 /// </summary>
 public sealed class Atlas(int pageSize)
 {
@@ -22,24 +22,24 @@ public sealed class Atlas(int pageSize)
     public Sprite Add(int width, int height, Action<SKCanvas> paint)
     {
         var (page, x, y) = Reserve(width + Gutter, height + Gutter);
-        page.PaintLater(y, height, pixels => Paint(pixels, page.Width, SKRectI.Create(x, y, width, height), paint));
+        page.PaintLater(
+            new Patch(x, y, width, height, (pixels, stride) => Paint(pixels, stride, width, height, paint)));
         var pageExtent = new Vector2(page.Width, page.Height);
         var size = new Vector2(width, height);
         return new Sprite(page, new Rect(new Vector2(x, y) / pageExtent, size / pageExtent), size);
     }
 
-    private static void Paint(Color32[] page, int pageWidth, SKRectI place, Action<SKCanvas> paint)
+    private static void Paint(Span<Color32> pixels, int stride, int width, int height, Action<SKCanvas> paint)
     {
-        using var bitmap = new SKBitmap(place.Width, place.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         paint(canvas);
 
         var painted = MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
-        for (var row = 0; row < place.Height; row++)
+        for (var row = 0; row < height; row++)
         {
-            var target = page.AsSpan((place.Top + row) * pageWidth + place.Left);
-            painted.Slice(row * place.Width, place.Width).CopyTo(target);
+            painted.Slice(row * width, width).CopyTo(pixels[(row * stride)..]);
         }
     }
 

@@ -1,13 +1,23 @@
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Rangefall.Engine.Rendering;
 
+/// <summary>Paints a patch, top left pixel first, with each row that many pixels after the one above.</summary>
+public delegate void PatchPaint(Span<Color32> pixels, int stride);
+
+/// <summary>A rectangle of a texture that is painted only when it is needed, by the window or by a reader.</summary>
+public sealed record Patch(int X, int Y, int Width, int Height, PatchPaint Paint);
+
 /// <summary>A picture in memory: premultiplied pixels, top row first, so that (0, 0) is its top left corner.</summary>
 public sealed class Texture(int width, int height)
 {
-    private readonly ConcurrentQueue<Action<Color32[]>> _unpainted = [];
+    // Every patch, in order: pixels that are read after the window was handed some must still show those.
+    private readonly List<Patch> _patches = [];
+    private int _patchCount;
+    private int _patchesPainted;
+    private int _patchesTaken;
+    private Color32[]? _pixels;
 
     public static Texture White { get; } = Filled(1, 1, Color.White);
 
@@ -15,20 +25,35 @@ public sealed class Texture(int width, int height)
 
     public int Height => height;
 
-    /// <summary>Whoever writes to these calls <see cref="MarkChanged"/>.</summary>
+    /// <summary>
+    /// Whoever writes to these calls <see cref="MarkChanged"/>. Reading them makes them, and a texture that is only
+    /// painted in patches never needs them in a window, which takes its patches one by one.
+    /// </summary>
     public Color32[] Pixels
     {
         get
         {
-            field ??= new Color32[width * height];
-            while (_unpainted.TryDequeue(out var paint))
+            if (Volatile.Read(ref _pixels) is { } painted && _patchesPainted == Volatile.Read(ref _patchCount))
             {
-                paint(field);
+                return painted;
             }
 
-            return field;
+            lock (_patches)
+            {
+                _pixels ??= new Color32[width * height];
+                for (; _patchesPainted < _patches.Count; _patchesPainted++)
+                {
+                    var patch = _patches[_patchesPainted];
+                    patch.Paint(_pixels.AsSpan(patch.Y * width + patch.X), width);
+                }
+
+                return _pixels;
+            }
         }
     }
+
+    /// <summary>Whether the pixels have been made, after which the changed rows tell what is new.</summary>
+    public bool HasPixels => Volatile.Read(ref _pixels) is not null;
 
     /// <summary>The rows written since the renderer last took them.</summary>
     public Range ChangedRows { get; private set; } = 0..height;
@@ -42,7 +67,7 @@ public sealed class Texture(int width, int height)
 
     public void MarkChanged(int firstRow, int rowCount)
     {
-        lock (_unpainted)
+        lock (_patches)
         {
             var (start, end) = (ChangedRows.Start.Value, ChangedRows.End.Value);
             ChangedRows = start == end
@@ -54,7 +79,7 @@ public sealed class Texture(int width, int height)
     /// <summary>Hands over the changed rows in one step, since art may be made on another thread meanwhile.</summary>
     public (int Start, int End) TakeChangedRows()
     {
-        lock (_unpainted)
+        lock (_patches)
         {
             var rows = ChangedRows;
             ChangedRows = default;
@@ -62,11 +87,38 @@ public sealed class Texture(int width, int height)
         }
     }
 
-    /// <summary>Has those rows painted when the pixels are next read, if they ever are.</summary>
-    public void PaintLater(int firstRow, int rowCount, Action<Color32[]> paint)
+    /// <summary>Has a patch painted when the pixels are next read, or when the window takes it.</summary>
+    public void PaintLater(Patch patch)
     {
-        _unpainted.Enqueue(paint);
-        MarkChanged(firstRow, rowCount);
+        lock (_patches)
+        {
+            _patches.Add(patch);
+            _patchCount = _patches.Count;
+            MarkChanged(patch.Y, patch.Height);
+        }
+    }
+
+    /// <summary>
+    /// The next patch that the caller has not had, while the pixels have not been made: the caller then keeps the
+    /// picture, and once it has had every patch no rows are left changed.
+    /// </summary>
+    public Patch? TakePatch()
+    {
+        lock (_patches)
+        {
+            if (_pixels is not null || _patchesTaken == _patches.Count)
+            {
+                return null;
+            }
+
+            var patch = _patches[_patchesTaken++];
+            if (_patchesTaken == _patches.Count)
+            {
+                ChangedRows = default;
+            }
+
+            return patch;
+        }
     }
 
     public byte[] EncodePng()

@@ -51,14 +51,20 @@ internal static class GlyphAtlas
 
     private static GlyphPicture Make(Glyph glyph, float size, float outline, float drop)
     {
-        var path = glyph.Face.Trace(glyph, size);
-        var reach = SKRect.Inflate(path.Bounds, outline + 1, outline + 1);
+        SKRect bounds;
+        using (var path = glyph.Face.Trace(glyph, size))
+        {
+            bounds = path.Bounds;
+        }
+
+        // Traced again when painted, since a page may be painted more than once: in the window, and for a reader.
+        var reach = SKRect.Inflate(bounds, outline + 1, outline + 1);
         var box = SKRectI.Ceiling(reach with { Bottom = reach.Bottom + drop }, outwards: true);
         var sprite = _atlas.Add(box.Width, box.Height, canvas =>
         {
+            using var path = glyph.Face.Trace(glyph, size);
             canvas.Translate(-box.Left, -box.Top);
             Paint(canvas, path, outline, drop);
-            path.Dispose();
         });
         return new GlyphPicture(sprite, new Rect(new Vector2(box.Left, -box.Bottom) / size, sprite.Size / size));
     }

@@ -61,13 +61,13 @@ internal sealed unsafe class GpuImage : IDisposable
         Gl.TexParameterf(_kind, Gl.TextureLodBias, bias);
     }
 
-    public void Write(int level, int firstRow, ReadOnlySpan<Color32> rows)
+    /// <summary>Writes a rectangle of pixels, a row of that width after another, with its top left there.</summary>
+    public void Write(int level, int left, int top, int width, ReadOnlySpan<Color32> rows)
     {
-        var width = Size.Width >> level;
         Bind(Slot.Picture);
         fixed (Color32* first = rows)
         {
-            Gl.TexSubImage2D(_kind, level, 0, firstRow, width, rows.Length / width, Gl.Rgba, Gl.UnsignedByte, first);
+            Gl.TexSubImage2D(_kind, level, left, top, width, rows.Length / width, Gl.Rgba, Gl.UnsignedByte, first);
         }
     }
 

@@ -2,7 +2,10 @@ using System.Buffers;
 
 namespace Rangefall.Desktop.Graphics.Gpu;
 
-/// <summary>The copy of a texture's pixels, with halved copies so that it stays smooth when drawn small.</summary>
+/// <summary>
+/// The copy of a texture's pixels, with halved copies so that it stays smooth when drawn small. A texture that is
+/// painted in patches is painted here alone, one patch at a time, and has no pixels in memory.
+/// </summary>
 internal sealed class GpuTexture : IDisposable
 {
     // Any more, and the neighbours in an atlas would run into each other.
@@ -10,6 +13,8 @@ internal sealed class GpuTexture : IDisposable
 
     // Sprites are painted at twice their size, where plain filtering is both the sharpest and smooth enough.
     private const float SharpnessBias = -0.75f;
+
+    private static readonly Color32[] _clear = new Color32[1 << 16];
 
     private readonly GpuImage _image;
     private readonly int _halvings;
@@ -19,18 +24,34 @@ internal sealed class GpuTexture : IDisposable
         _image = new GpuImage(new PixelSize(texture.Width, texture.Height));
         _halvings = Math.Min(MaxHalvings, int.Log2(Math.Min(texture.Width, texture.Height)));
         _image.AddHalvings(_halvings, SharpnessBias);
-        texture.MarkChanged(0, texture.Height);
+        if (texture.HasPixels)
+        {
+            texture.MarkChanged(0, texture.Height);
+        }
+        else
+        {
+            Clear();
+        }
     }
 
-    /// <summary>Binds the copy, brought up to date with the rows that have changed.</summary>
+    /// <summary>Binds the copy, brought up to date with the rows or the patches that have changed.</summary>
     public void Bind(Texture texture)
     {
-        var (start, end) = texture.TakeChangedRows();
-        if (start < end)
+        while (texture.TakePatch() is { } patch)
         {
-            var block = 1 << _halvings;
-            (start, end) = (start / block * block, Math.Min(texture.Height, (end + block - 1) / block * block));
-            Upload(level: 0, start, texture.Pixels.AsSpan((start * texture.Width)..(end * texture.Width)));
+            Upload(patch, texture.Width, texture.Height);
+        }
+
+        if (texture.HasPixels)
+        {
+            var (start, end) = texture.TakeChangedRows();
+            if (start < end)
+            {
+                var block = 1 << _halvings;
+                (start, end) = (start / block * block, Math.Min(texture.Height, (end + block - 1) / block * block));
+                var rows = texture.Pixels.AsSpan((start * texture.Width)..(end * texture.Width));
+                Upload(level: 0, left: 0, start, texture.Width, rows);
+            }
         }
 
         _image.Bind(Slot.Picture);
@@ -38,11 +59,26 @@ internal sealed class GpuTexture : IDisposable
 
     public void Dispose() => _image.Dispose();
 
-    // Halving only the changed rows here spares a whole atlas being filtered again for one new glyph.
-    private void Upload(int level, int firstRow, ReadOnlySpan<Color32> rows)
+    // The rectangle grows to whole blocks of the smallest copy, which in an atlas stay within the patch's gutter.
+    private void Upload(Patch patch, int textureWidth, int textureHeight)
     {
-        _image.Write(level, firstRow, rows);
-        var width = _image.Size.Width >> level;
+        var block = 1 << _halvings;
+        var (left, top) = (patch.X / block * block, patch.Y / block * block);
+        var right = Math.Min(textureWidth, (patch.X + patch.Width + block - 1) / block * block);
+        var bottom = Math.Min(textureHeight, (patch.Y + patch.Height + block - 1) / block * block);
+        var (width, count) = (right - left, (right - left) * (bottom - top));
+        var pixels = ArrayPool<Color32>.Shared.Rent(count);
+        var rectangle = pixels.AsSpan(0, count);
+        rectangle.Clear();
+        patch.Paint(rectangle[((patch.Y - top) * width + patch.X - left)..], width);
+        Upload(level: 0, left, top, width, rectangle);
+        ArrayPool<Color32>.Shared.Return(pixels);
+    }
+
+    // Halving only the changed rows here spares a whole atlas being filtered again for one new glyph.
+    private void Upload(int level, int left, int top, int width, ReadOnlySpan<Color32> rows)
+    {
+        _image.Write(level, left, top, width, rows);
         var (halfWidth, halfHeight) = (width / 2, rows.Length / width / 2);
         if (level == _halvings || halfHeight == 0)
         {
@@ -59,7 +95,7 @@ internal sealed class GpuTexture : IDisposable
             }
         }
 
-        Upload(level + 1, firstRow / 2, halved.AsSpan(0, halfWidth * halfHeight));
+        Upload(level + 1, left / 2, top / 2, halfWidth, halved.AsSpan(0, halfWidth * halfHeight));
         ArrayPool<Color32>.Shared.Return(halved);
     }
 
@@ -68,4 +104,18 @@ internal sealed class GpuTexture : IDisposable
         (byte)((a.G + b.G + c.G + d.G + 2) / 4),
         (byte)((a.B + b.B + c.B + d.B + 2) / 4),
         (byte)((a.A + b.A + c.A + d.A + 2) / 4));
+
+    // What is never painted must be clear, and a new image holds whatever the driver left there.
+    private void Clear()
+    {
+        for (var level = 0; level <= _halvings; level++)
+        {
+            var (width, height) = (_image.Size.Width >> level, _image.Size.Height >> level);
+            var rowsAtOnce = Math.Max(1, _clear.Length / width);
+            for (var top = 0; top < height; top += rowsAtOnce)
+            {
+                _image.Write(level, 0, top, width, _clear.AsSpan(0, Math.Min(rowsAtOnce, height - top) * width));
+            }
+        }
+    }
 }

@@ -87,8 +87,9 @@ internal sealed class Voice
             var here = frame << right;
             var next = (frame + 1 < frames ? frame + 1 : isLooping ? 0 : frame) << right;
             _gain = Scalar.MoveTowards(_gain, target, GlideStep);
-            stereo[i] += _gain * float.Lerp(samples[here], samples[next], blend);
-            stereo[i + 1] += _gain * float.Lerp(samples[here + right], samples[next + right], blend);
+            var gain = _gain * (1 / AudioClip.FullScale);
+            stereo[i] += gain * float.Lerp(samples[here], samples[next], blend);
+            stereo[i + 1] += gain * float.Lerp(samples[here + right], samples[next + right], blend);
             MoveBy(speed, isLooping);
         }
     }

@@ -24,7 +24,9 @@ public sealed class MixerTests : IDisposable
         var clip = new AudioClip(seconds: 1, rightOnly.ToArray, isStereo: true);
         _runtime.Host(new AudioSource { Clip = clip, Pitch = 1.3f, PlayOnEnable = true });
 
-        Assert.Equal([0, 0.5f], Render(0.1f)[^2..]);
+        var last = Render(0.1f)[^2..];
+        Assert.Equal(0, last[0]);
+        Assert.Equal(0.5f, last[1], tolerance: 1 / AudioClip.FullScale);
     }
 
     [Theory]

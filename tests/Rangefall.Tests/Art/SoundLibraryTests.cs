@@ -37,7 +37,7 @@ public sealed class SoundLibraryTests
     private static string? FaultOf(AudioClip clip, bool isLoop)
     {
         var channels = clip.IsStereo ? 2 : 1;
-        var samples = clip.Samples.ToArray();
+        var samples = Array.ConvertAll(clip.Samples.ToArray(), sample => sample / AudioClip.FullScale);
         var peak = samples.Max(MathF.Abs);
         var stepNearSeam = Enumerable.Range(1, 100).Max(i => MathF.Max(
             MathF.Abs(samples[i] - samples[i + channels]), MathF.Abs(samples[^i] - samples[^(i + channels)])));

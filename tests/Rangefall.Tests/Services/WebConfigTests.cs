@@ -1,6 +1,8 @@
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
+using Rangefall.Foundation.Windows;
 using Rangefall.Game.Flow;
+using Rangefall.Menus.Armory;
 using Rangefall.Services.Ads;
 using Rangefall.Services.WebConfiguration;
 
@@ -58,6 +60,42 @@ public sealed class WebConfigTests
         var config = new WebConfig();
         WebConfigText.Apply(text, config);
         Assert.Empty(config.Version);
+    }
+
+    [Fact]
+    public void A_row_keeps_its_built_in_value_where_the_download_names_nothing_and_takes_the_rest()
+    {
+        const string NoAds = "com.orbilo.rangefall.noads";
+        using var game = TestGame.Start();
+        var (offers, products) = (TemplateDataManager.ShopDataManager, TemplateDataManager.ProductTemplateDataManager);
+        var (suit, noAds, gun) = (offers.Get(Suit)!, offers.Get(NoAds)!, products.Get(1015)!);
+        var (suitBefore, noAdsBefore, gunBefore) = (suit with { }, noAds with { }, gun with { });
+
+        WebConfigText.Apply(
+            $$"""
+            {
+              "ShopList": [
+                { "ProductId": "{{Suit}}", "TaptapPrice": 9, "Icon": "x", "Prefab": "ShopItemPrompt", "Name": "x",
+                  "Description": 7, "Type": 7 },
+                { "ProductId": "{{NoAds}}", "Prefab": "noadsoffer", "Icon": "Shop_coin2", "Type": "Consumable" }
+              ],
+              "ProductList": [
+                { "ItemId": 1015, "SaleDiscount": 50, "LockedIcon": "x", "LockedModel": "x", "ItemType": 99,
+                  "UnlockConditionType": 1e40 }
+              ]
+            }
+            """,
+            new WebConfig());
+
+        Assert.Equal(suitBefore with { TaptapPrice = 9 }, suit);
+        Assert.Equal(
+            noAdsBefore with { Prefab = "noadsoffer", Icon = "Shop_coin2", Type = ShopDataType.Consumable }, noAds);
+        Assert.Equal(gunBefore with { SaleDiscount = 50 }, gun);
+        WindowManager.Instance.OpenWindow(WindowIds.Shop);
+        game.Settle();
+        Assert.True(game.Shows(suit.Name));
+        WindowManager.Instance.OpenWindow(WindowIds.Weapon, rawContext: new WeaponViewContext { TargetId = 1015 });
+        game.Settle();
     }
 
     [Fact]

@@ -4,7 +4,8 @@ using Rangefall.Menus.Shared;
 namespace Rangefall.Menus.Shop;
 
 /// <summary>An offer as the shop lists it.</summary>
-public sealed record ShopItemContext(string ProductId, string Price, string Icon, int SaleDiscount, bool IsOwned);
+public sealed record ShopItemContext(
+    string ProductId, string Name, string Description, string Price, string Icon, int SaleDiscount, bool IsOwned);
 
 /// <summary>One offer in the shop: its picture, its sale badge, and the button with its price.</summary>
 public sealed class ShopItemController : Component
@@ -14,6 +15,10 @@ public sealed class ShopItemController : Component
     // The pictures with this in their name reach lower, and the button makes room.
     private const string TallIconMark = "6w";
     private const float TallIconLift = 2;
+
+    public required Label Name { get; init; }
+
+    public required Label Description { get; init; }
 
     public required Label Price { get; init; }
 
@@ -30,6 +35,8 @@ public sealed class ShopItemController : Component
     public void UpdateBy(ShopItemContext context)
     {
         Context = context;
+        Name.Key = context.Name;
+        Description.Key = context.Description;
         SaleImage.Show(context.IsOwned ? 0 : context.SaleDiscount);
         Price.Text = context.IsOwned ? Localization.Get("Rwd_received") : context.Price;
         PurchaseButton.IsInteractable = !context.IsOwned;

@@ -1,7 +1,6 @@
 using Rangefall.Art;
 using Rangefall.Art.Skins;
 using Rangefall.Art.Sprites;
-using Rangefall.Data.Tables;
 using Rangefall.Foundation.Windows;
 using Rangefall.Menus.Shared;
 using static Rangefall.Engine.Ui.Widgets;
@@ -57,9 +56,12 @@ public static class ShopScene
         return [WindowScene.Root(WindowIds.Shop, DrawOrder.Menu, window, content).Animated(list)];
     }
 
+    /// <summary>Whether a row's prefab names one of the offer tiles.</summary>
+    public static bool IsOffer(string prefab) =>
+        _offers.Any(offer => offer.Prefab.Equals(prefab, StringComparison.OrdinalIgnoreCase));
+
     private static UiNode Offer(string prefab, Color tint)
     {
-        var row = TemplateDataManager.ShopDataManager.Rows.First(row => row.Prefab == prefab);
         var showcase = Skin.Showcase(
             tint.Darker(0.1f),
             Skin.Sunburst(190, Color.White.WithAlpha(0.9f)).Anchored(Anchor.Center),
@@ -68,12 +70,14 @@ public static class ShopScene
         var words = Column(
             gap: 0,
             Align.Start,
-            Skin.Text(row.Name, TextStyles.Heading, TextAlign.Left).Sized(WordsWidth, 38),
-            Skin.Paragraph(row.Description, TextStyles.Caption.Sized(18), TextAlign.Left).Sized(WordsWidth, 48),
+            Skin.Text(out var name, TextStyles.Heading, TextAlign.Left).Sized(WordsWidth, 38),
+            Skin.Paragraph(out var description, TextStyles.Caption.Sized(18), TextAlign.Left).Sized(WordsWidth, 48),
             buy.Named($"Buy{prefab}").Aligned(Align.End));
         var sale = SaleBadge.Build(out var badge).Scaled(0.72f).Anchored(Anchor.TopRight, 14, 12);
         return Skin.Tile(Row(gap: 14, showcase, words.Flexible()), sale).With(new ShopItemController
         {
+            Name = name,
+            Description = description,
             Price = price,
             Icon = icon,
             PurchaseButton = buy.Require<Button>(),

@@ -89,7 +89,8 @@ public sealed class ShopViewController : WindowController
 
         var entry = _shopList[id] = template.Instantiate(ItemParent).Require<ShopItemController>();
         entry.OnPurchaseCheck = OnPurchase;
-        entry.UpdateBy(new(id, row.LocalPrice, row.Icon, row.SaleDiscount, Bought.OwnedProductList.Contains(id)));
+        var isOwned = Bought.OwnedProductList.Contains(id);
+        entry.UpdateBy(new(id, row.Name, row.Description, row.LocalPrice, row.Icon, row.SaleDiscount, isOwned));
     }
 
     private void ShowBought(string productId)

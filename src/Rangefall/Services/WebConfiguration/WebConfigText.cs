@@ -20,6 +20,7 @@ public static class WebConfigText
             var id = offer["ProductId"] is JValue { Value: string name } ? name : throw Lacks("ProductId");
             if (TemplateDataManager.ShopDataManager.Get(id) is { } row)
             {
+                RowReferences.DropUnknownInOffer(offer, id);
                 Populate(row, offer);
                 Logger.LogFormat($"change item, id={id}");
             }
@@ -30,6 +31,7 @@ public static class WebConfigText
             var id = (int?)product["ItemId"] ?? throw Lacks("ItemId");
             if (TemplateDataManager.ProductTemplateDataManager.Get(id) is { } row)
             {
+                RowReferences.DropUnknownInProduct(product, id);
                 Populate(row, product);
                 Logger.LogFormat($"change product item, id={id}");
             }

@@ -58,24 +58,19 @@ public sealed class GiftCodeTests
     }
 
     [Theory]
-    [InlineData("""{ "code": 100, "items": "1:500" }""", "UI_ERROR_EXCHANGE_CODE_NOT_FOUND", null)]
-    [InlineData("""{ "code": 102 }""", "UI_ERROR_EXCHANGE_CODE_SAME_TYPE", null)]
-    [InlineData("""{ "items": "1:500" }""", "UI_ERROR_UNKOWN", null)]
-    [InlineData("""{ "code": 0, "items": "1:500=x:1" }""", null, "redeem failed")]
-    [InlineData("<html>", null, "redeem failed")]
-    public void A_refusal_or_a_broken_reply_pays_nothing(string reply, string? toast, string? error)
+    [InlineData("""{ "code": 100, "items": "1:500" }""", "UI_ERROR_EXCHANGE_CODE_NOT_FOUND")]
+    [InlineData("""{ "code": 102 }""", "UI_ERROR_EXCHANGE_CODE_SAME_TYPE")]
+    [InlineData("""{ "items": "1:500" }""", "UI_ERROR_UNKOWN")]
+    [InlineData("""{ "code": 0, "items": "1:500=x:1" }""", "UI_ERROR_UNKOWN")]
+    [InlineData("<html>", "UI_ERROR_UNKOWN")]
+    public void A_refusal_or_a_broken_reply_pays_nothing(string reply, string toast)
     {
         using var server = new LoopbackServer();
         using var game = InSettings(server.Attach);
         var gold = game.Gold;
         server.Reply = _ => Page(reply);
-        if (error is not null)
-        {
-            game.Log.ExpectError(error);
-        }
-
         Redeem(game, "CODE");
-        game.AwaitServer(() => !game.IsWaiting && (toast is null || game.Shows(toast)));
+        game.AwaitServer(() => !game.IsWaiting && game.Shows(toast));
         game.Run(3.1f);
         Assert.Equal(gold, game.Gold);
         game.Click("Setting_redeem");

@@ -48,7 +48,6 @@ public sealed class BadReplyTests
         AwaitEnd();
         game.OpenTransfer("Transfer_old");
         AwaitEnd();
-        game.Log.ExpectError("redeem failed");
         CodeRedeemer.Instance.Redeem("WELCOME");
         AwaitEnd();
         server.Dispose();

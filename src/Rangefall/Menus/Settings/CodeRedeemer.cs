@@ -21,6 +21,7 @@ namespace Rangefall.Menus.Settings;
 public sealed class CodeRedeemer : Component
 {
     private const float RestSeconds = 3;
+    private const string UnknownErrorKey = "UI_ERROR_UNKOWN";
 
     // A reply is dealt with in a frame of its own, after the request's routine has let go.
     private readonly AsyncActionManager _asyncManager = new();
@@ -49,7 +50,7 @@ public sealed class CodeRedeemer : Component
         Logger.LogFormat($"redeem :{call.Text}");
         if (call.Json<RedeemResult>() is not { } result)
         {
-            Logger.LogErrorFormat($"redeem failed: {call.Error ?? "the reply cannot be read"}");
+            Fail(call.Error ?? "the reply cannot be read");
         }
         else if (result.ErrorKey is { } key)
         {
@@ -61,8 +62,15 @@ public sealed class CodeRedeemer : Component
         }
         else
         {
-            Logger.LogError("redeem failed: the prizes cannot be read");
+            Fail("the prizes cannot be read");
         }
+    }
+
+    // The service or the way to it is at fault, not the game: the player hears that it did not work.
+    private static void Fail(string reason)
+    {
+        Logger.LogWarningFormat($"redeem failed: {reason}");
+        FloatingWindowController.Toast(UnknownErrorKey, FloatingWindowType.Red);
     }
 
     private static void Deliver(List<SimpleItemNum> prizes)
@@ -133,7 +141,7 @@ public sealed class CodeRedeemer : Component
             100 => "UI_ERROR_EXCHANGE_CODE_NOT_FOUND",
             101 => "UI_ERROR_EXCHANGE_CODE_USED",
             102 => "UI_ERROR_EXCHANGE_CODE_SAME_TYPE",
-            _ => "UI_ERROR_UNKOWN",
+            _ => UnknownErrorKey,
         };
 
         public List<SimpleItemNum>? ReadPrizes()

@@ -1,4 +1,5 @@
 using System.Text;
+using Rangefall.Data.Tables;
 using Rangefall.Foundation.Windows;
 using Rangefall.Menus.Armory;
 using Rangefall.Menus.Ranking;
@@ -112,9 +113,12 @@ public sealed class RankTests : IDisposable
         Enter("a", score: 30, gunId: 1002);
         Enter("b", score: 20, gunId: 1005);
         Enter("c", score: 10, gunId: 77777);
+        Enter("d", score: 5, gunId: (int)ItemId.Gold);
         Open();
+        _game.Click(Rows[3].GunButton);
         _game.Click(Rows[2].GunButton);
         _game.RunUntil(() => _game.Shows("Error_no_weapon_info"), within: 1);
+        Assert.False(Window.GunInfoPanel.Node.IsShown);
 
         _game.Click(Rows[1].GunButton);
         _game.Press(Key.Escape);

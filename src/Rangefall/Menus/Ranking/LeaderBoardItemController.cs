@@ -43,7 +43,9 @@ public sealed class LeaderBoardItemController : Component
         Name.Text = context.Name;
         Medal.Color = _medals.ElementAtOrDefault(context.Rank - 1);
 
+        // The board's reply names the gun, and a damaged one may name gold or nothing at all.
         var item = context.Extra is { } extra ? TemplateDataManager.ItemTemplateManager.Get(extra.GunId) : null;
+        item = item?.Type == ItemType.Weapon ? item : null;
         var icon = item is null ? null : Resources.Find<Sprite>(ItemIcon.Folder + item.Icon);
         _gunId = icon is null ? 0 : item!.ItemId;
         GunIcon.Sprite = icon ?? Icons.Question.Flat(64, Palette.Locked);

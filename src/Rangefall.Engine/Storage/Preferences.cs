@@ -86,7 +86,8 @@ public static class Preferences
         }
         catch (Exception exception) when (exception is IOException or JsonException)
         {
-            Log.Error($"Could not read {name}: {exception.Message}");
+            // Only a warning: the other copy serves, and without both the save that needs them cannot be read.
+            Log.Warning($"Could not read {name}: {exception.Message}");
             _isReadOnly |= !TrySetAside(name);
             return null;
         }

@@ -4,8 +4,6 @@ public sealed class PreferencesTests : EngineTest
 {
     private const int MoreThanAnyWriteTakes = 12;
 
-    public PreferencesTests() => Engine.Log.AllowError("preferences.json");
-
     private MemoryStorage Disk => (MemoryStorage)Engine.Storage;
 
     [Theory]
@@ -90,8 +88,12 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(before + 2, Disk.OperationCount);
     }
 
-    private void Break(bool cutsPower, int operations) =>
+    // A disk that fails is worth an error, a damaged copy only a warning.
+    private void Break(bool cutsPower, int operations)
+    {
+        Engine.Log.AllowError("preferences.json");
         (cutsPower ? Disk.CutPowerAfter : (Action<int>)Disk.FailAfter)(operations);
+    }
 
     private void Reboot()
     {

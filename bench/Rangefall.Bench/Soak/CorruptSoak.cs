@@ -19,12 +19,8 @@ internal sealed class CorruptSoak(int seed, Faults faults)
     private const string ConfigPath = "/";
     private const float BattleSeconds = 3;
 
-    // How the game tells its log that it met the damage and went on.
-    private static readonly string[] _complaints =
-    [
-        "Could not read preferences", "Load backup file fail", "redeem failed", "gun id not found", "prefab not found",
-        "Missing text",
-    ];
+    // Damage that loses the player's progress is an error; any other is met with a warning, or with nothing.
+    private const string LostSave = "Load backup file fail";
 
     private static readonly Lazy<SoundFiles> _sound = new(SoundFiles.Make);
 
@@ -37,7 +33,7 @@ internal sealed class CorruptSoak(int seed, Faults faults)
     private void Run()
     {
         faults.Circumstances = _damage.ToString;
-        faults.Allow(_complaints);
+        faults.Allow(LostSave);
         var (folder, kind, hasBackups) = (_sound.Value.Folder, (Kind)(seed % 4), _random.OneIn(2));
         foreach (var name in folder.Names.Where(name => hasBackups || !name.EndsWith("_backup", default)))
         {

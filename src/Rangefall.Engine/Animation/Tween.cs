@@ -21,6 +21,7 @@ public sealed class Tween
     private TimeBase _clock;
     private LoopKind _loop;
     private int _rounds = 1;
+    private float _delay;
     private float _elapsed;
     private Action? _completed;
     private bool _hasEnded;
@@ -34,6 +35,12 @@ public sealed class Tween
 
     /// <summary>Set on a tween that only sways about a resting value, which it must put back however it ends.</summary>
     internal string? Sways { get; init; }
+
+    /// <summary>Reads what the tween starts from, again at each restart.</summary>
+    internal Action? Begin { get; init; }
+
+    /// <summary>Whether the tweener holds it, which it may still do for the rest of the frame after its end.</summary>
+    internal bool IsListed { get; set; }
 
     public Tween Eased(Ease ease)
     {
@@ -51,7 +58,7 @@ public sealed class Tween
 
     public Tween After(float seconds)
     {
-        _elapsed = -seconds;
+        _elapsed = _delay = -seconds;
         return this;
     }
 
@@ -77,6 +84,16 @@ public sealed class Tween
         }
 
         _hasEnded = true;
+    }
+
+    /// <summary>Plays the same change again from its start, from wherever it stands or ended.</summary>
+    /// <remarks>Unlike a new tween, this costs no memory, so something that plays now and then can use it.</remarks>
+    public void Restart()
+    {
+        Stop();
+        Begin?.Invoke();
+        (_elapsed, _hasEnded) = (_delay, false);
+        Tweener.Keep(this);
     }
 
     /// <summary>Jumps to the end, and does what was to follow.</summary>

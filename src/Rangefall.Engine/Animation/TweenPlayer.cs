@@ -7,10 +7,17 @@ public sealed class TweenPlayer(Func<Node, Tween> start) : Component
 
     public bool PlaysOnEnable { get; init; } = true;
 
+    /// <summary>Plays the tween from its start. Once made, it is played again as it is, which costs nothing.</summary>
     public void Replay()
     {
-        _tween?.Stop();
-        _tween = start(Node);
+        if (_tween?.Owner == Node)
+        {
+            _tween.Restart();
+        }
+        else
+        {
+            _tween = start(Node);
+        }
     }
 
     protected override void OnEnable()

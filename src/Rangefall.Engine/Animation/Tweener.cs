@@ -77,10 +77,12 @@ public static class Tweener
             }
         }
 
-        _tweens.RemoveAll(static tween => !tween.IsRunning);
+        _tweens.RemoveAll(static tween => !IsKept(tween));
     }
 
     internal static void Reset() => _tweens.Clear();
+
+    private static bool IsKept(Tween tween) => tween.IsListed = tween.IsRunning;
 
     private static Tween Glide(Node node, Vector3 from, Vector3 to, float seconds, Action<Vector3> apply) =>
         node.Animate(seconds, t => apply(Vector3.Lerp(from, to, t)));
@@ -88,9 +90,30 @@ public static class Tweener
     // A sway that began in the middle of another would take a swollen value for the resting one.
     private static Tween Sway<T>(Node node, string what, float seconds, Func<T> read, Action<T, float> apply)
     {
-        _tweens.FindLast(tween => tween.Owner == node && tween.Sways == what)?.Stop();
-        var rest = read();
-        return Keep(new Tween(node, seconds, t => apply(rest, t)) { Sways = what }).Eased(Ease.Linear);
+        var rest = default(T);
+        var sway = new Tween(node, seconds, t => apply(rest!, t))
+        {
+            Sways = what,
+            Begin = () =>
+            {
+                StopSway(node, what);
+                rest = read();
+            },
+        };
+        sway.Begin();
+        return Keep(sway).Eased(Ease.Linear);
+    }
+
+    private static void StopSway(Node node, string what)
+    {
+        for (var i = _tweens.Count - 1; i >= 0; i--)
+        {
+            if (_tweens[i].IsRunning && _tweens[i].Owner == node && _tweens[i].Sways == what)
+            {
+                _tweens[i].Stop();
+                return;
+            }
+        }
     }
 
     private static void ForEachOf(Node node, Action<Tween> action)
@@ -104,9 +127,14 @@ public static class Tweener
         }
     }
 
-    private static Tween Keep(Tween tween)
+    internal static Tween Keep(Tween tween)
     {
-        _tweens.Add(tween);
+        if (!tween.IsListed)
+        {
+            _tweens.Add(tween);
+            tween.IsListed = true;
+        }
+
         return tween;
     }
 }

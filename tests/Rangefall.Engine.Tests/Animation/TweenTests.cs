@@ -57,6 +57,36 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_replay_plays_from_the_start_whether_the_tween_runs_has_ended_or_was_stopped_in_this_frame()
+    {
+        var count = 0;
+        var punch = new TweenPlayer(node => node.PunchScale(0.5f, 0.2f).Then(() => count++)) { PlaysOnEnable = false };
+        _node.With(punch);
+        var glide = new TweenPlayer(node => node.MoveTo(Vector3.Up, seconds: 1).Eased(Ease.Linear));
+        var glider = _run.Add(new Node().With(glide));
+
+        punch.Replay();
+        _run.Run(0.1f);
+        punch.Replay();
+        _run.Run(0.1f);
+        Assert.Equal(1.5f, _node.LocalScale.X, 0.01f);
+        _run.Run(0.2f);
+        Assert.Equal((1, Vector3.One), (count, _node.LocalScale));
+
+        punch.Replay();
+        _node.StopTweens();
+        punch.Replay();
+        _run.Run(0.1f);
+        Assert.Equal(1.5f, _node.LocalScale.X, 0.01f);
+        _run.Run(0.2f);
+        Assert.Equal(2, count);
+
+        glide.Replay();
+        _run.Run(0.25f);
+        Assert.Equal(0.25f, glider.Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void A_reversing_loop_comes_back_and_allocates_nothing()
     {
         _node.MoveTo(Vector3.Up, seconds: 1).Eased(Ease.Linear).Looping(LoopKind.Reverse);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Rangefall.BattleView.Pickups;
 using Rangefall.Data.Config;
 using Rangefall.Data.Save;
@@ -13,6 +14,7 @@ public sealed class WatchAdButtonController : HitButtonController
     private const float TickSeconds = 2;
     private const string Source = Statistics.ItemSource.Ads;
     private const string ClickLabel = "WatchAdButton";
+    private const int LongestReward = 12;
 
     private bool _isStartShow;
     private bool _showReward;
@@ -123,7 +125,14 @@ public sealed class WatchAdButtonController : HitButtonController
         return reward;
     }
 
-    private void ShowNextReward() => CoinText.Show($"+{GetReward()}");
+    // Asked every two seconds, so it makes no text.
+    private void ShowNextReward()
+    {
+        Span<char> text = stackalloc char[LongestReward];
+        text[0] = '+';
+        GetReward().TryFormat(text[1..], out var length, provider: CultureInfo.InvariantCulture);
+        CoinText.Show(text[..(length + 1)]);
+    }
 
     private void CheckAdsVisibility()
     {

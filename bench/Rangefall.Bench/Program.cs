@@ -1,11 +1,12 @@
 using Rangefall.Bench;
 using Rangefall.Bench.Soak;
 
-string[] speed = ["stress", "battle", "logic", "start", "memory"];
+string[] speed = ["stress", "battle", "menus", "logic", "start", "memory"];
 Dictionary<string, Action> commands = new()
 {
     ["stress"] = StressBench.Run,
     ["battle"] = BattleBench.Run,
+    ["menus"] = MenuIdleBench.Run,
     ["logic"] = LogicBench.Run,
     ["start"] = StartBench.Run,
     ["memory"] = MemoryBench.Run,

@@ -67,6 +67,32 @@ public sealed class StandardWindowTests : IDisposable
     }
 
     [Theory]
+    [InlineData(WindowIds.Setting)]
+    [InlineData(WindowIds.TransferWindow)]
+    public void A_toast_leaves_the_title_of_the_window_beneath_it_readable(string windowId)
+    {
+        WindowManager.Instance.OpenWindow(windowId);
+        _game.Settle();
+        var ribbons = _game.Shown<Label>().Select(label => RibbonAbove(label.Node)).OfType<UiNode>().ToList();
+        Assert.NotEmpty(ribbons);
+
+        // Long enough to take two lines, as a failed transfer's does.
+        var words = string.Join(' ', Enumerable.Repeat("Hello", 8));
+        FloatingWindowController.SimpleFloatPrompt(words, FloatingWindowType.Green);
+        for (var frame = 0; frame < 120; frame++, _game.Step())
+        {
+            foreach (var band in _game.Labels.Where(label => label.Text == words).Select(label => label.Node.Parent))
+            {
+                Assert.All(ribbons, ribbon => Assert.True(
+                    ribbon.ScreenRect.Intersect(((UiNode)band!).ScreenRect).IsEmpty, $"{windowId}: {frame}"));
+            }
+        }
+
+        static Node? RibbonAbove(Node? node) => node?.Parent is not { } parent ? null
+            : parent.Name == "Title" ? node : RibbonAbove(parent);
+    }
+
+    [Theory]
     [InlineData(null, 10)]
     [InlineData(5, 5)]
     public void Waiting_gives_up_by_itself_and_is_not_prolonged_by_a_second_opening(int? timeout, int seconds)

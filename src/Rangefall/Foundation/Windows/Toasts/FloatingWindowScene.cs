@@ -9,7 +9,8 @@ namespace Rangefall.Foundation.Windows.Toasts;
 public static class FloatingWindowScene
 {
     private const float Seconds = 2;
-    private const float Height = 270;
+    // Low enough that a band of two lines stays clear of the title ribbon of the card that raised it.
+    private const float Height = 120;
     private const float Drift = 40;
 
     public static Node[] Build()

@@ -56,12 +56,15 @@ public sealed class SettingTests
     public void Turning_the_language_page_leaves_no_text_in_the_old_language()
     {
         using var game = InSettings();
+        Assert.Equal((false, true, true, false), Arrows());
         foreach (var language in new[] { "zh-CN", "ja", "ko", "ru", "fr", "de" })
         {
             game.Click("NextLanguage");
             Assert.Equal(language, Localization.Language);
         }
 
+        // The last language and the highest quality have nothing beyond them.
+        Assert.Equal((true, false, true, false), Arrows());
         game.Click("Close");
         game.Settle();
         var changed = Words();
@@ -70,6 +73,11 @@ public sealed class SettingTests
         Assert.Equal(Words(), changed);
 
         string[] Words() => [.. game.Texts.Where(text => text.Any(char.IsLetter)).Order()];
+
+        (bool, bool, bool, bool) Arrows() =>
+            (Can("PreviousLanguage"), Can("NextLanguage"), Can("PreviousQuality"), Can("NextQuality"));
+
+        bool Can(string arrow) => game.Shown<Button>().Single(button => button.Node.Name == arrow).IsInteractable;
     }
 
     [Theory]

@@ -69,12 +69,19 @@ public static class SettingScene
         var pages = Pages(words.Select(word => Stack(word).Padded(8, 0))).Named(name).Stretched(3).Having(out pager);
         var field = new UiNode().Sized(176, 52).Backed(Plates.Framed(16, Color.White, Palette.Ink)).With(pages);
         var dots = Skin.PageDots(pager).Anchored(Anchor.Bottom, y: -7).Scaled(0.75f);
-        return Row(
+        var dial = Row(
             gap: 6,
-            Skin.RoundButton(Icons.Back, pager.Previous, size: 46).Named("Previous" + name),
+            Skin.RoundButton(Icons.Back, pager.Previous, size: 46).Named("Previous" + name).Having(out Button back),
             field,
-            Skin.RoundButton(Icons.Next, pager.Next, size: 46).Named("Next" + name),
+            Skin.RoundButton(Icons.Next, pager.Next, size: 46).Named("Next" + name).Having(out Button next),
             dots).Sized(280, 74);
+
+        // The dial stops at its first and last pages, and its arrows say so.
+        var turned = pager;
+        void ShowEnds(int page) => (back.IsInteractable, next.IsInteractable) = (page > 0, page < turned.PageCount - 1);
+        pager.PageChanged += ShowEnds;
+        ShowEnds(pager.Page);
+        return dial;
     }
 
     private static UiNode AccountButton(Finish finish, string key, Action onClick, Icon icon) =>

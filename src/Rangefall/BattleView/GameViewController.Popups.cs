@@ -42,7 +42,7 @@ public partial class GameViewController
     {
         var key = $"CombosCombo_{Math.Clamp(count, 1, ComboTitleCount)}";
         var title = Localization.Get(key) is { Length: > 0 } text ? text : Localization.Get("Game_combo_beautiful");
-        Popup.Show(PopupTemplates.CombosCombo, _lastComboPosition, PopupSeconds)
+        Popup.Show(PopupTemplates.CombosCombo, _lastComboPosition, PopupSeconds, Wrapper.BattleCanvas)
             .Require<ComboViewController>().Set($"{title}\n{Gain(score)}", count);
         Player.AddScore(score);
     }
@@ -57,13 +57,17 @@ public partial class GameViewController
     {
         if (GameController.Instance.LevelType != PlayLevelType.SkeetLevel)
         {
-            Popup.Show(PopupTemplates.Critical, MyUtils.ClampPointInScreen(ToScreen(worldPos)), PopupSeconds);
+            Popup.Show(
+                PopupTemplates.Critical,
+                MyUtils.ClampPointInScreen(ToScreen(worldPos)),
+                PopupSeconds,
+                Wrapper.BattleCanvas);
         }
     }
 
     /// <summary>Only shows the text: the caller adds the score.</summary>
     public void OnAddScore(Vector3 worldPos, string textString, bool isScreenPos = false) =>
-        Popup.ShowNumber(textString, Color.White, ToScreen(worldPos, isScreenPos), PopupSeconds);
+        Popup.ShowNumber(textString, Color.White, ToScreen(worldPos, isScreenPos), PopupSeconds, Wrapper.BattleCanvas);
 
     public void OnGenerateCoin(Vector3 worldPos, int count, bool isScreenPos = false)
     {
@@ -98,7 +102,7 @@ public partial class GameViewController
     private void ShowCombo(Vector2 point, string text, int count)
     {
         _lastComboPosition = point + Rand.OnUnitCircle * Rand.Range(NearestPopup, FarthestPopup);
-        Popup.Show(PopupTemplates.Combo, _lastComboPosition, PopupSeconds)
+        Popup.Show(PopupTemplates.Combo, _lastComboPosition, PopupSeconds, Wrapper.BattleCanvas)
             .Require<ComboViewController>().Set(text, count);
     }
 }

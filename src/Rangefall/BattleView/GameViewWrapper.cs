@@ -17,6 +17,9 @@ public sealed partial class GameViewWrapper : Component
     /// <summary>Carries popups and pickups, in battle and in the menus.</summary>
     public required UiNode RootCanvas { get; init; }
 
+    /// <summary>Carries the praise and the numbers of a battle, over its HUD and under its pages.</summary>
+    public required UiNode BattleCanvas { get; init; }
+
     public required FrontSightContorller MyFrontSight { get; init; }
 
     public required Glow GlowController { get; init; }

@@ -18,12 +18,14 @@ public static class ViewWrapperScene
             new Node("GrenadePosition").At(1.2f, 1.5f, -6).As(out var grenadePosition),
             new Node("RealShotPosition").As(out var realShotPosition),
             ScreenCanvas(DrawOrder.Aim, Panel().Named("TouchPad").With(pad), sight.Node),
+            ScreenCanvas(DrawOrder.Hud + 7).Named("BattleCanvas").As(out var battleCanvas),
             ScreenCanvas(DrawOrder.Feedback).Named("RootCanvas").As(out var rootCanvas));
         wrapper = new GameViewWrapper
         {
             GunPosition = gunPosition,
             GrenadePosition = grenadePosition,
             RootCanvas = rootCanvas,
+            BattleCanvas = battleCanvas,
             MyFrontSight = sight,
             GlowController = camera.Node.Require<Glow>(),
             MyCamera = camera,

@@ -123,6 +123,17 @@ public sealed class HudTests : BattleViewTest
     }
 
     [Fact]
+    public void The_praise_of_a_combo_stays_beneath_the_pause_page()
+    {
+        View.OnCombo(Vector3.Zero, count: 3, score: 30);
+        Game.Press(Key.Escape);
+        Game.Settle();
+        var praise = Game.Labels.Single(label => label.Text.Contains(Localization.Get("Game_combo"))).Node.Canvas!;
+        var page = Game.Labels.Single(label => label.Key == "BU_pause").Node.Canvas!;
+        Assert.True(praise.Order < page.Order, $"{praise.Order} over {page.Order}");
+    }
+
+    [Fact]
     public void A_task_that_moves_shows_one_row_for_a_few_seconds()
     {
         View.OnCombo(Vector3.Zero, count: 2, score: 0);

@@ -11,8 +11,9 @@ internal readonly record struct GlyphPicture(Sprite Sprite, Rect Place);
 /// </summary>
 internal static class GlyphAtlas
 {
-    private const int PageSize = 2048;
-    private const int MostPages = 3;
+    // Pages a quarter of the largest fill more closely, and the last one, half empty, costs a quarter as much.
+    private const int PageSize = 1024;
+    private const int MostPages = 15;
     private const float Oversampling = 2;
     private const float SizesPerDoubling = 3;
     private const float SmallestSize = 8;

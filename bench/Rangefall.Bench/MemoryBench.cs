@@ -26,14 +26,19 @@ internal static class MemoryBench
         (PlayLevelType.SkeetLevel, "Background4"),
     ];
 
+    // Where in the run the most memory was held, and how much was held as each stage began.
+    private static volatile string _stage = "warmup";
+
     public static void Run()
     {
         using var rig = new Rig();
+        new Thread(WatchStages) { IsBackground = true }.Start();
         Warmup.Start();
         using var game = TestGame.Start(configure: rig.InWindow);
         game.Save.MyHintManager.FirstHintGuide = false;
         foreach (var id in Menus)
         {
+            _stage = id;
             WindowManager.Instance.OpenWindow(id);
             rig.Step(game, frames: 60);
             WindowManager.Instance.CloseWindow(id);
@@ -42,6 +47,7 @@ internal static class MemoryBench
 
         foreach (var (mode, background) in _battles)
         {
+            _stage = mode.ToString();
             game.Save.MyRecordData.CurrentSceneMapName = background;
             game.Save.Save(force: true);
             game.Restart();
@@ -51,6 +57,26 @@ internal static class MemoryBench
             rig.Step(game, BattleFrames);
         }
 
+        _stage = "";
         Report.Figure("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
+    }
+
+    private static void WatchStages()
+    {
+        var (stage, peak, peakStage) = ("", 0.0, "");
+        while (_stage is not "")
+        {
+            var held = Process.GetCurrentProcess().WorkingSet64 / 1e6;
+            (peak, peakStage) = held > peak ? (held, _stage) : (peak, peakStage);
+            if (_stage != stage)
+            {
+                stage = _stage;
+                Console.Error.WriteLine($"{stage}: {held:F0} MB held, {peak:F0} MB at most so far");
+            }
+
+            Thread.Sleep(20);
+        }
+
+        Console.Error.WriteLine($"The most was held in {peakStage}.");
     }
 }

@@ -11,6 +11,9 @@ internal static class MenuIdleBench
     private const int FramesToSettle = 120;
     private const int IdleFrames = 600;
 
+    // Some seconds after it starts, the game logs in to its services and asks for its first ads: start-up work, once.
+    private const float StartUpServicesSeconds = 6;
+
     public static void Run()
     {
         using var rig = new Rig();
@@ -19,6 +22,7 @@ internal static class MenuIdleBench
         warmup.Wait();
         game.Save.MyHintManager.FirstHintGuide = false;
         game.AwaitHome();
+        rig.Step(game, (int)(StartUpServicesSeconds / TestRuntime.FrameTime));
         var most = Idle(rig, game);
         // The gallery brings on another gun every few seconds, so it never stands idle.
         foreach (var id in MemoryBench.Menus.Where(id => id != WindowIds.GunCollections))

@@ -88,8 +88,8 @@ public sealed partial class ScriptedPlayer
     {
         _target = ChooseTarget(gun);
 
-        // A drawn bow is carried on to the next target, as letting go would waste its arrow.
-        if (_target is null || gun is not BowController)
+        // A drawn bow is held until there is something to loose it at, as letting go would waste its arrow.
+        if (gun is not BowController)
         {
             Release();
         }

@@ -1,4 +1,5 @@
 using Rangefall.Data.Tables;
+using Rangefall.Foundation;
 using Rangefall.Game.Flow;
 
 namespace Rangefall.Tests.Game;
@@ -38,6 +39,22 @@ public sealed class BalanceTests
                 career.PlayRun();
             }
         }
+    }
+
+    [Fact]
+    public void A_drawn_bow_is_loosed_at_targets_and_not_at_an_empty_sky()
+    {
+        const int Willow = 1008;
+        using var game = TestGame.Start(seed: 1);
+        game.Equip(Willow);
+        game.StartMode();
+        var arrows = 0;
+        GlobalNofitier.Instance.OnEvent += (e, _) => arrows += e == GlobalEvent.BulletUseCountEvent ? 1 : 0;
+
+        var run = BattleRecord.Play(game, new ScriptedPlayer(seed: 1) { TakesOfferedGuns = false });
+
+        // Every arrow that flies off without a target costs the wave its bonus for missing nothing.
+        Assert.True(run.Kills >= 0.8 * arrows, $"{run.Kills} targets burst with {arrows} arrows");
     }
 
     [Fact]

@@ -13,6 +13,17 @@ public sealed class BattleTests : PhysicsTest
     }
 
     [Fact]
+    public void Far_scenery_along_any_axis_changes_nothing_in_the_battle()
+    {
+        var alone = PlayBattle();
+        foreach (var along in new[] { Vector3.Right, Vector3.Up, Vector3.Forward })
+        {
+            Engine.Restart();
+            Assert.Equal(alone, PlayBattle(farAlong: along));
+        }
+    }
+
+    [Fact]
     public void Steps_with_contacts_and_casts_allocate_nothing()
     {
         // The first battle pays for whatever is made only once in a process.
@@ -28,9 +39,15 @@ public sealed class BattleTests : PhysicsTest
         Assert.NotEmpty(hits);
     }
 
-    private List<Vector3> PlayBattle()
+    // Far enough to meet nothing, and so many in a line that they make the broad phase sweep along it.
+    private List<Vector3> PlayBattle(Vector3? farAlong = null)
     {
         var targets = BeginBattle();
+        for (var i = 0; farAlong is { } along && i < 100; i++)
+        {
+            Engine.Add(new Node("Far").At(Vector3.Up * 500 + along * (100 + i * 10)).With(new BoxCollider()));
+        }
+
         Steps(400);
         return [.. targets.Select(target => target.Node.Position)];
     }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Rangefall.Engine.Physics.Simulation;
 
 /// <summary>Finds which actors overlap after the bodies have flown.</summary>
@@ -19,17 +17,13 @@ internal static class Detector
             }
         }
 
-        actors.Sort(static (a, b) => a.Bounds.Min.X.CompareTo(b.Bounds.Min.X));
-        var fromLeft = CollectionsMarshal.AsSpan(actors);
-        for (var i = 0; i < fromLeft.Length; i++)
+        var fromLeft = BroadPhase.SortFromLeft(actors);
+        foreach (var pair in BroadPhase.Overlapping(fromLeft.Length))
         {
-            var (actor, bounds) = (fromLeft[i], fromLeft[i].Bounds);
-            for (var j = i + 1; j < fromLeft.Length && fromLeft[j].Bounds.Min.X <= bounds.Max.X; j++)
+            var (first, second) = BroadPhase.Places(pair);
+            if (fromLeft[first].CanMeet(fromLeft[second]))
             {
-                if (bounds.Overlaps(fromLeft[j].Bounds) && actor.CanMeet(fromLeft[j]))
-                {
-                    Examine(actor, fromLeft[j]);
-                }
+                Examine(fromLeft[first], fromLeft[second]);
             }
         }
     }

@@ -23,6 +23,7 @@ internal static class Simulator
 
         // Room is made while things spawn, so that the steps in between need none.
         _actors.EnsureCapacity(_colliders.Count);
+        BroadPhase.Reserve(_colliders.Count);
         Meetings.Reserve(_colliders.Count);
         ContactSolver.Reserve(_colliders.Count);
     }

@@ -40,8 +40,26 @@ internal static class BroadPhase
     public static ReadOnlySpan<Actor> SortFromLeft(List<Actor> actors)
     {
         Reserve(actors.Count);
-        actors.Sort(static (a, b) => a.Bounds.Min.X.CompareTo(b.Bounds.Min.X));
         var fromLeft = CollectionsMarshal.AsSpan(actors);
+        var lefts = _starts.AsSpan(0, actors.Count);
+        var isNumber = true;
+        for (var i = 0; i < lefts.Length; i++)
+        {
+            lefts[i] = fromLeft[i].Bounds.Min.X;
+            isNumber &= !float.IsNaN(lefts[i]);
+        }
+
+        // Sorting the sides with the actors gives the order that comparing them gives, ties and all, and sooner. The
+        // runtime puts a side that is not a number first before it sorts, and comparing does not.
+        if (isNumber)
+        {
+            lefts.Sort(fromLeft);
+        }
+        else
+        {
+            actors.Sort(static (a, b) => a.Bounds.Min.X.CompareTo(b.Bounds.Min.X));
+        }
+
         for (var i = 0; i < fromLeft.Length; i++)
         {
             _bounds[i] = fromLeft[i].Bounds;

@@ -25,6 +25,12 @@ public static class Screen
     /// <summary>The true pixels that the host draws for one unit of the screen.</summary>
     public static float PixelScale { get; set; } = 1;
 
+    /// <summary>
+    /// The most that <see cref="PixelScale"/> can become: the window's, grown as large as its monitor. Pictures that
+    /// are painted once are painted for this.
+    /// </summary>
+    public static float LargestPixelScale { get; set; } = 2;
+
     public static Quality Quality { get; set; } = Quality.High;
 
     /// <summary>What draws the screen and reads pictures back.</summary>

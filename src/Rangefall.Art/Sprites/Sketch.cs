@@ -5,8 +5,9 @@ namespace Rangefall.Art.Sprites;
 /// <summary>The sheet on which one sprite is painted, figure over figure.</summary>
 public sealed class Sketch
 {
-    /// <summary>Pixels to a unit of the screen, enough for a window of twice the screen's size.</summary>
-    private const float Density = 2;
+    // Pixels to a unit of the screen: enough for the largest the window can become, within these bounds.
+    private const float LeastDensity = 1;
+    private const float MostDensity = 2;
 
     private const int PageSize = 1024;
 
@@ -20,13 +21,14 @@ public sealed class Sketch
     /// A sprite of that size, painted when it is first drawn. Its room is never given back, so keep the sprite.
     /// </summary>
     /// <param name="border">The rim that keeps its size when the sprite is stretched.</param>
-    /// <param name="density">Pixels to a unit: less will do for something large and soft.</param>
+    /// <param name="density">Pixels to a unit, if not the window's: less will do for something large and soft.</param>
     /// <param name="atlas">Where to keep it, if not with the sprites of the menus.</param>
     public static Sprite Sprite(
-        float width, float height, Action<Sketch> paint, Insets border = default, float density = Density,
+        float width, float height, Action<Sketch> paint, Insets border = default, float? density = null,
         Atlas? atlas = null)
     {
-        var (across, down) = ((int)MathF.Ceiling(width * density), (int)MathF.Ceiling(height * density));
+        density ??= Math.Clamp(Screen.LargestPixelScale, LeastDensity, MostDensity);
+        var (across, down) = ((int)MathF.Ceiling(width * density.Value), (int)MathF.Ceiling(height * density.Value));
         var sprite = (atlas ?? _atlas).Add(across, down, canvas =>
         {
             canvas.Scale(across / width, down / height);

@@ -39,6 +39,8 @@ internal static unsafe class NativeWindow
             FitMonitor();
         }
 
+        Screen.LargestPixelScale = new Letterbox(MonitorRoom()).Scale;
+
         if (options.Icon is { } icon)
         {
             SetIcon(icon);
@@ -65,14 +67,19 @@ internal static unsafe class NativeWindow
 
     private static void FitMonitor()
     {
-        var monitor = Raylib.GetCurrentMonitor();
-        var room = new PixelSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var room = MonitorRoom();
         var scale = MathF.Max(new Letterbox(room).Scale * MonitorShare, SmallestScale);
         var size = PixelSize.OfScreen.Scaled(scale < 1 ? scale : MathF.Floor(scale / ScaleStep) * ScaleStep);
-        var corner = Raylib.GetMonitorPosition(monitor)
+        var corner = Raylib.GetMonitorPosition(Raylib.GetCurrentMonitor())
             + new Vector2(room.Width - size.Width, room.Height - size.Height) / 2;
         Raylib.SetWindowSize(size.Width, size.Height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private static PixelSize MonitorRoom()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        return new PixelSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
     }
 
     // After any of these Raylib goes on without a window and crashes, and no exception can pass through it.

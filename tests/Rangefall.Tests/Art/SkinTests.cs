@@ -54,6 +54,28 @@ public sealed class SkinTests : IDisposable
         Assert.Same(Plates.Button(Finish.Locked, ButtonSize.Large.Height), main.Node.Require<Image>().Sprite);
     }
 
+    // Painted for less than the largest window, a sprite would blur once the window grows; for more, it wastes memory.
+    [Theory]
+    [InlineData(1.25f, 50)]
+    [InlineData(3, 80)]
+    [InlineData(0.5f, 40)]
+    public void A_sketch_has_the_pixels_of_the_largest_window_that_the_monitor_holds(float largest, int pixels)
+    {
+        var kept = Screen.LargestPixelScale;
+        Screen.LargestPixelScale = largest;
+        try
+        {
+            var sprite = Sketch.Sprite(40, 20, sketch => sketch.Fill(Figure.Box(0, 0, 40, 20), Color.White));
+
+            Assert.Equal(new Vector2(pixels, pixels / 2), sprite.Uv.Size * sprite.Texture.Width);
+            Assert.Equal(new Vector2(40, 20), sprite.Size);
+        }
+        finally
+        {
+            Screen.LargestPixelScale = kept;
+        }
+    }
+
     private static float Coverage(Sprite sprite)
     {
         var page = sprite.Texture;

@@ -126,6 +126,31 @@ public sealed class RendererTests : IDisposable
         screen.Shows(_green, below);
     }
 
+    // A picture smaller than the screen is drawn in a corner of the screen's own sheet, which holds the screen's last
+    // frame: none of that may show in it, nor in the screen.
+    [WindowFact]
+    public void A_picture_smaller_than_the_screen_shows_only_what_its_camera_sees()
+    {
+        var studio = Layer.Named("Studio");
+        Card(_red, 0, 3, 10).Node.Layer = studio;
+        Card(_green, 0, -3, 10);
+        _camera.Layers = Layer.Default;
+        var photographer = _window.Engine.Host(new Camera { Layers = studio, ClearColor = Color.Clear });
+        photographer.Target = new Texture(Screen.Width / 4, Screen.Height / 4);
+        var picture = Picture(Sprite.Of(photographer.Target)).Sized(160, 284).Anchored(Anchor.BottomLeft);
+        _window.Engine.Add(ScreenCanvas(order: 1, picture));
+        var above = _camera.WorldToScreen(new Vector3(0, 3, 10)).XY;
+        var below = _camera.WorldToScreen(new Vector3(0, -3, 10)).XY;
+
+        var (screen, capture) = (_window.Look(), photographer.Capture(Screen.Width / 4, Screen.Height / 4));
+
+        screen.Shows(_green, below);
+        screen.Shows(_red, above / 4);
+        screen.Shows(_blue, below / 4);
+        capture.Shows(_red, above / 4);
+        capture.Shows(Color.Clear, below / 4);
+    }
+
     [WindowFact]
     public void Changed_rows_of_a_texture_show_at_any_size()
     {

@@ -12,6 +12,9 @@ internal sealed class CameraPainter
 
     private const int FramesSceneryIsKept = 120;
 
+    // The number of the scratch sheets that hold the mean of a borrowed corner's samples.
+    private const int Means = 3;
+
     private static readonly Matrix4x4 _upsideDown = Matrix4x4.CreateScale(1, -1, 1);
 
     private readonly Device _device;
@@ -69,15 +72,29 @@ internal sealed class CameraPainter
         * Matrix4x4.CreateRotationZ(float.DegreesToRadians(-shake.Roll))
         * Matrix4x4.CreateScale((Vector2.One / Screen.Center).WithZ(1));
 
-    private Sheet SheetFor(in View view, QualityProfile quality) =>
-        _device.Scratch[(new SheetFormat(view.Size, quality.Samples, HasDepth: true), 0)];
+    private static SheetFormat FormatFor(in View view, QualityProfile quality) =>
+        new(view.Size, quality.Samples, HasDepth: true);
 
+    private Sheet SheetFor(in View view, QualityProfile quality) => _device.Scratch[(FormatFor(view, quality), 0)];
+
+    // A stand's picture or a photograph borrows the corner of the screen's sheet, whose samples take the most memory,
+    // and keeps only their mean.
     private Sheet DrawWhole(in View view, QualityProfile quality)
     {
-        var sheet = SheetFor(view, quality);
         DrawQueue.Gather(view, _moving, _moving);
-        _world.DrawAll(view, _moving, sheet);
-        return sheet;
+        var format = FormatFor(view, quality);
+        if (format.Samples == 1 || _device.Lender(format) is not { } lender || lender.Format == format)
+        {
+            var sheet = SheetFor(view, quality);
+            _world.DrawAll(view, _moving, sheet.Area);
+            return sheet;
+        }
+
+        var corner = lender.Area with { Size = view.Size };
+        var mean = _device.Scratch[(new SheetFormat(view.Size), Means)];
+        _world.DrawAll(view, _moving, corner);
+        Sheet.Resolve(corner, mean);
+        return mean;
     }
 
     private void Compose(

@@ -34,6 +34,27 @@ internal sealed unsafe class Device
     public RecentlyUsed<(SheetFormat Format, int Number), Sheet> Scratch { get; } =
         new(key => new Sheet(key.Format), FramesScratchIsKept);
 
+    /// <summary>
+    /// The largest sheet of that kind that is kept for drawing, if it is at least that large: a picture that is drawn
+    /// and done with at once can use its corner. Lending is not using, so the sheet still goes once its own job ends.
+    /// </summary>
+    public Sheet? Lender(SheetFormat format)
+    {
+        (Sheet? Sheet, int Area) best = (null, 0);
+        foreach (var key in Scratch.Keys)
+        {
+            var (kept, size) = (key.Format, key.Format.Size);
+            if (key.Number == 0 && kept.Samples == format.Samples && kept.HasDepth == format.HasDepth
+                && size.Width >= format.Size.Width && size.Height >= format.Size.Height
+                && size.Width * size.Height > best.Area)
+            {
+                best = (Scratch.Peek(key), size.Width * size.Height);
+            }
+        }
+
+        return best.Sheet;
+    }
+
     public void SetView(in ViewBlock view) =>
         Gl.Fill(Gl.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), Gl.StreamDraw);
 

@@ -8,17 +8,17 @@ internal sealed unsafe class WorldPainter(Device device, ListPainter lists)
     private readonly MeshPainter _meshes = new(device);
     private readonly SkyPainter _sky = new(device);
 
-    /// <summary>Draws a whole picture.</summary>
-    public void DrawAll(in View view, DrawQueue queue, Sheet sheet)
+    /// <summary>Draws a whole picture into an area, which may be the corner of a larger sheet.</summary>
+    public void DrawAll(in View view, DrawQueue queue, DrawArea area)
     {
-        DrawBackdrop(view, sheet, Features.None);
+        DrawBackdrop(view, area, Features.None);
         Draw(view, ViewBlock.Of(view), queue, Features.None);
     }
 
     /// <summary>Draws the picture that is to be kept, with how much it glows in place of its alpha.</summary>
     public void DrawScenery(in View view, DrawQueue queue, Sheet sheet)
     {
-        DrawBackdrop(view, sheet, Features.GlowMask);
+        DrawBackdrop(view, sheet.Area, Features.GlowMask);
         Draw(view, ViewBlock.Of(view).WithoutLamps, queue, Features.GlowMask);
     }
 
@@ -31,15 +31,15 @@ internal sealed unsafe class WorldPainter(Device device, ListPainter lists)
         Draw(view, ViewBlock.Of(view), queue, Features.Occluded);
     }
 
-    private void DrawBackdrop(in View view, Sheet sheet, Features features)
+    private void DrawBackdrop(in View view, DrawArea area, Features features)
     {
         var camera = view.Camera;
         var color = camera.Backdrop == Backdrop.None ? default : Color32.Premultiplied(camera.ClearColor);
-        sheet.Area.Bind();
+        area.Bind();
         Gl.ClearTo(features == Features.GlowMask ? color with { A = 0 } : color);
         if (camera.Backdrop == Backdrop.Sky && Atmosphere.Sky is { } sky)
         {
-            _sky.Draw(view, sky, sheet.Area, features);
+            _sky.Draw(view, sky, area, features);
         }
     }
 

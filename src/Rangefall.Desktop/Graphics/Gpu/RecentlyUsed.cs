@@ -18,6 +18,12 @@ internal sealed class RecentlyUsed<TKey, TValue>(Func<TKey, TValue> make, int fr
         }
     }
 
+    /// <summary>The keys of what is kept now.</summary>
+    public Dictionary<TKey, (TValue Value, long LastUse)>.KeyCollection Keys => _entries.Keys;
+
+    /// <summary>What is kept for a key, looked at without counting as a use.</summary>
+    public TValue Peek(TKey key) => _entries[key].Value;
+
     public void EndFrame()
     {
         _frame++;

@@ -26,11 +26,14 @@ internal sealed unsafe class Sheet : IDisposable
     public GpuImage? Depths { get; }
 
     /// <summary>Merges the samples of each pixel into a sheet of the same size, depths included.</summary>
-    public void ResolveTo(Sheet other) =>
-        Blit(other, 0, other.Area.Size.Height, Gl.ColorBufferBit | Gl.DepthBufferBit, Gl.Nearest);
+    public void ResolveTo(Sheet other) => Resolve(Area, other);
+
+    /// <summary>Merges the samples of each pixel of an area into a sheet of its size, depths too if both have them.</summary>
+    public static void Resolve(DrawArea area, Sheet into) =>
+        Blit(area, into, 0, into.Area.Size.Height, Gl.ColorBufferBit | Gl.DepthBufferBit, Gl.Nearest);
 
     /// <summary>Stretches the colours over another sheet, upside down.</summary>
-    public void FlipTo(Sheet other) => Blit(other, other.Area.Size.Height, 0, Gl.ColorBufferBit, Gl.Linear);
+    public void FlipTo(Sheet other) => Blit(Area, other, other.Area.Size.Height, 0, Gl.ColorBufferBit, Gl.Linear);
 
     /// <summary>The pixels in OpenGL's order, so what is to be read is drawn upside down.</summary>
     public Texture Read()
@@ -52,11 +55,12 @@ internal sealed unsafe class Sheet : IDisposable
         Depths?.Dispose();
     }
 
-    private void Blit(Sheet other, int fromRow, int toRow, int buffers, int filter)
+    private static void Blit(DrawArea from, Sheet other, int fromRow, int toRow, int buffers, int filter)
     {
-        var (width, height) = Area.Size;
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, Area.Framebuffer);
+        var (left, bottom, (width, height)) = (from.Left, from.Bottom, from.Size);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, from.Framebuffer);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, other.Area.Framebuffer);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, fromRow, other.Area.Size.Width, toRow, buffers, filter);
+        Gl.BlitFramebuffer(
+            left, bottom, left + width, bottom + height, 0, fromRow, other.Area.Size.Width, toRow, buffers, filter);
     }
 }

@@ -16,7 +16,7 @@ public sealed record Portrait(int Width, int Height)
     public float Fill { get; init; } = 0.94f;
 
     /// <summary>Pixels to the screen unit, so that the sprite stays sharp in a large window.</summary>
-    public int Density { get; init; } = 1;
+    public float Density { get; init; } = 1;
 
     public Daylight Light { get; init; } = Daylight.Noon;
 
@@ -27,7 +27,7 @@ public sealed record Portrait(int Width, int Height)
         var vertices = mesh.Vertices.ToArray();
         var bounds = Bounds.Around(vertices.Select(vertex => turn * vertex.Position));
 
-        var raster = new Raster(Width * Density, Height * Density);
+        var raster = new Raster((int)MathF.Ceiling(Width * Density), (int)MathF.Ceiling(Height * Density));
         var zoom = Fill * MathF.Min(raster.Size.X / bounds.Size.X, raster.Size.Y / bounds.Size.Y);
         var points = Array.ConvertAll(vertices, vertex => new RasterPoint(
             (turn * vertex.Position - bounds.Center) * new Vector3(zoom, -zoom, 1) + (raster.Size / 2).WithZ(0),

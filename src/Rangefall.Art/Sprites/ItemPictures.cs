@@ -7,8 +7,8 @@ namespace Rangefall.Art.Sprites;
 /// <summary>The icons of guns, grenades, pieces and targets, each drawn from its own model.</summary>
 public static class ItemPictures
 {
-    private static readonly Portrait _thing = new(128, 128) { Density = 2 };
-    private static readonly Portrait _gun = new(192, 120) { Yaw = 80, Pitch = 10, Roll = 12, Density = 2 };
+    private static readonly Portrait _thing = new(128, 128) { Density = Sketch.Density };
+    private static readonly Portrait _gun = new(192, 120) { Yaw = 80, Pitch = 10, Roll = 12, Density = Sketch.Density };
     private static readonly string[] _gunsInPieces = ["TwinOak", "Magpie", "MagpieGold"];
 
     public static Catalog<Sprite> All { get; } = new(

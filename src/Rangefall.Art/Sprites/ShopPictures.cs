@@ -11,7 +11,7 @@ public static class ShopPictures
     private const int Stripes = 9;
     private const float StripeWidth = 72;
 
-    private static readonly Portrait _portrait = new(200, 136) { Yaw = -18, Pitch = 20, Density = 2 };
+    private static readonly Portrait _portrait = new(200, 136) { Yaw = -18, Pitch = 20, Density = Sketch.Density };
 
     public static Catalog<Sprite> All { get; } = new(
         ("Shop_coin2", () => (_portrait with { Fill = 0.8f }).Of(Treasure.Pile())),

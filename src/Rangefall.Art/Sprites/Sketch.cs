@@ -5,7 +5,6 @@ namespace Rangefall.Art.Sprites;
 /// <summary>The sheet on which one sprite is painted, figure over figure.</summary>
 public sealed class Sketch
 {
-    // Pixels to a unit of the screen: enough for the largest the window can become, within these bounds.
     private const float LeastDensity = 1;
     private const float MostDensity = 2;
 
@@ -17,6 +16,9 @@ public sealed class Sketch
 
     private Sketch(SKCanvas canvas) => _canvas = canvas;
 
+    /// <summary>Pixels to a unit of the screen, enough for the largest that the window can become.</summary>
+    public static float Density => Math.Clamp(Screen.LargestPixelScale, LeastDensity, MostDensity);
+
     /// <summary>
     /// A sprite of that size, painted when it is first drawn. Its room is never given back, so keep the sprite.
     /// </summary>
@@ -27,8 +29,8 @@ public sealed class Sketch
         float width, float height, Action<Sketch> paint, Insets border = default, float? density = null,
         Atlas? atlas = null)
     {
-        density ??= Math.Clamp(Screen.LargestPixelScale, LeastDensity, MostDensity);
-        var (across, down) = ((int)MathF.Ceiling(width * density.Value), (int)MathF.Ceiling(height * density.Value));
+        var pixels = density ?? Density;
+        var (across, down) = ((int)MathF.Ceiling(width * pixels), (int)MathF.Ceiling(height * pixels));
         var sprite = (atlas ?? _atlas).Add(across, down, canvas =>
         {
             canvas.Scale(across / width, down / height);

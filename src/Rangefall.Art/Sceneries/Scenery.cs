@@ -15,11 +15,11 @@ public sealed record Scenery
     /// <summary>The colour, with its alpha, of blob shadows on this ground.</summary>
     public required Color ShadowTint { get; init; }
 
-    /// <summary>Each becomes one mesh, so there are few; what is see-through has one of its own.</summary>
-    public required IReadOnlyList<Model> Still { get; init; }
+    /// <summary>Each is one mesh, so there are few; what is see-through has one of its own.</summary>
+    public required IReadOnlyList<StillPart> Still { get; init; }
 
     /// <summary>As <see cref="Still"/>, for what lies beyond the fog: sun, moon and stars.</summary>
-    public IReadOnlyList<Model> Heavens { get; init; } = [];
+    public IReadOnlyList<StillPart> Heavens { get; init; } = [];
 
     /// <summary>Beams that point along +z, for a scene to build and aim.</summary>
     public IReadOnlyList<MovingPart> SearchLights { get; init; } = [];
@@ -46,14 +46,11 @@ public sealed record Scenery
         var clouds = new Node("Clouds").With(Clouds.Select(cloud => cloud.Build()));
         var root = new Node("Scenery")
             .With(sun, clouds)
-            .With(Still.Select(model => model.ToNode(isStill: true)))
-            .With(Heavens.Select(Unfogged))
+            .With(Still.Select(part => part.ToNode()))
+            .With(Heavens.Select(part => part.ToNode(isFogged: false)))
             .With(MovingParts.Select(part => part.Build()));
         return new SceneryNodes(root, sun, clouds);
     }
-
-    private static Node Unfogged(Model model) => new Node("Heavens")
-        .With(new MeshView(model.ToMesh()) { Material = model.Material with { IsFogged = false }, IsStill = true });
 }
 
 /// <summary>A built scenery, with the nodes in it that a scene's controllers take hold of.</summary>

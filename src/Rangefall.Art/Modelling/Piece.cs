@@ -12,20 +12,25 @@ public sealed class Piece
            select new Vector3(x, y, z),
     ];
 
+    // The whole keeps the piece in place anyway; a copy of its faces moved to the centre would live as long as it.
+    private readonly Model _inPlace;
+    private readonly Lazy<Mesh> _mesh;
+
     internal Piece(Model inPlace, Vector3[] points)
     {
         var hull = _hullDirections.Select(way => points.MaxBy(point => Vector3.Dot(point, way))).Distinct().ToArray();
-        Center = hull.Aggregate(Vector3.Add) / hull.Length;
-        Hull = Array.ConvertAll(hull, point => point - Center);
-        Model = inPlace.At(-Center);
+        var center = hull.Aggregate(Vector3.Add) / hull.Length;
+        (Center, Hull, _inPlace) = (center, Array.ConvertAll(hull, point => point - center), inPlace);
+        _mesh = new Lazy<Mesh>(() => _inPlace.At(-Center).ToMesh());
     }
 
     /// <summary>Where the piece sits in the whole.</summary>
     public Vector3 Center { get; }
 
-    public Model Model { get; }
+    /// <summary>Built around its centre, once.</summary>
+    public Mesh Mesh => _mesh.Value;
 
-    public Mesh Mesh => Model.ToMesh();
+    public float Volume => _inPlace.Volume;
 
     /// <summary>At most 14 of its outermost points, measured from its centre, for a collider.</summary>
     public IReadOnlyList<Vector3> Hull { get; }

@@ -17,7 +17,7 @@ public sealed class TargetArtCheck : ContentCheck
             Check(target.Prefab, target.TrailEffect == "" || TargetEffects.All.Find(target.TrailEffect) is not null);
             foreach (var piece in model?.Pieces ?? [])
             {
-                Check(target.Prefab, piece.Hull.Count >= 4 && piece.Model.Volume > 0);
+                Check(target.Prefab, piece.Hull.Count >= 4 && piece.Volume > 0);
             }
         }
     }

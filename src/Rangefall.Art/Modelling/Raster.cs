@@ -35,7 +35,8 @@ internal sealed class Raster(int width, int height)
 
     public Texture Resolve()
     {
-        var texture = new Texture(_width / Samples, _height / Samples);
+        using var picture = new PackedPicture(_width / Samples, _height / Samples);
+        var band = new Color32[_width / Samples * (BandRows / Samples)];
         var colors = new Vector4[_width * BandRows];
         var depths = new float[_width * BandRows];
 
@@ -66,10 +67,12 @@ internal sealed class Raster(int width, int height)
             }
 
             drawn.RemoveAll(index => _triangles[index].Bottom <= bottom);
-            ResolveBand(texture, top, bottom, colors);
+            var rows = (bottom - top) / Samples;
+            ResolveBand(band, rows, colors);
+            picture.Add(band.AsSpan(0, rows * _width / Samples));
         }
 
-        return texture;
+        return picture.ToTexture();
     }
 
     private void Draw(in Triangle triangle, int top, int bottom, Vector4[] colors, float[] depths)
@@ -96,21 +99,21 @@ internal sealed class Raster(int width, int height)
         }
     }
 
-    private void ResolveBand(Texture texture, int top, int bottom, Vector4[] colors)
+    private void ResolveBand(Color32[] pixels, int rows, Vector4[] colors)
     {
-        var pixels = texture.Pixels;
-        for (var row = top / Samples; row < bottom / Samples; row++)
+        var width = _width / Samples;
+        for (var row = 0; row < rows; row++)
         {
-            for (var column = 0; column < texture.Width; column++)
+            for (var column = 0; column < width; column++)
             {
-                var (first, sum) = (((row - top / Samples) * _width + column) * Samples, Vector4.Zero);
+                var (first, sum) = ((row * _width + column) * Samples, Vector4.Zero);
                 for (var i = 0; i < Samples * Samples; i++)
                 {
                     sum += colors[first + i / Samples * _width + i % Samples];
                 }
 
                 sum /= Samples * Samples;
-                pixels[row * texture.Width + column] = Color32.From(new Color(sum.X, sum.Y, sum.Z, sum.W));
+                pixels[row * width + column] = Color32.From(new Color(sum.X, sum.Y, sum.Z, sum.W));
             }
         }
     }

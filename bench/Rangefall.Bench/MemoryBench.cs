@@ -71,7 +71,10 @@ internal static class MemoryBench
             if (_stage != stage)
             {
                 stage = _stage;
-                Console.Error.WriteLine($"{stage}: {held:F0} MB held, {peak:F0} MB at most so far");
+                var heap = GC.GetGCMemoryInfo();
+                Console.Error.WriteLine($"{stage}: {held:F0} MB held, {peak:F0} MB at most so far, of which the "
+                    + $"collector's heap {heap.TotalCommittedBytes / 1e6:F0} MB ({heap.HeapSizeBytes / 1e6:F0} MB "
+                    + "after its last collection)");
             }
 
             Thread.Sleep(20);

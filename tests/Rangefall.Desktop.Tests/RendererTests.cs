@@ -214,6 +214,30 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void A_mask_shows_each_shade_of_its_white_as_a_page_of_colours_does()
+    {
+        // An odd width, so that the rows of a mask's single bytes do not fall on whole words.
+        Sprite Shades(Atlas atlas) => atlas.Add(13, 3, canvas =>
+        {
+            SKColor[] whites = [SKColors.Transparent, SKColors.White];
+            using var fade = SKShader.CreateLinearGradient(new(0, 0), new(13, 0), whites, SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = fade };
+            canvas.DrawRect(0, 0, 13, 3, paint);
+        });
+        UiNode Strip(Atlas atlas) => Picture(Shades(atlas), _red).Sized(390, 90);
+        var (colours, mask) = (Strip(new Atlas(pageSize: 64)), Strip(new Atlas(pageSize: 64, isMask: true)));
+        _window.Engine.Add(ScreenCanvas(order: 1, Column(gap: 20, colours, mask).Anchored(Anchor.Center)));
+
+        var screen = _window.Look();
+        for (var x = -180; x <= 180; x += 30)
+        {
+            screen.Shows(screen.At(Screen.Center + new Vector2(x, 55)), Screen.Center + new Vector2(x, -55));
+        }
+
+        Assert.NotEqual(screen.At(Screen.Center + new Vector2(-180, 55)), screen.At(Screen.Center + new Vector2(180, 55)));
+    }
+
+    [WindowFact]
     public void A_frame_allocates_nothing()
     {
         Atmosphere.Sky = new Sky(Gradient.Even(_red, _blue));

@@ -7,7 +7,8 @@ namespace Rangefall.Engine.Rendering;
 /// Packs small pictures into shared textures, so that many of them go into one draw call. A picture is painted only
 /// once its page's pixels are read or the window takes it, so a run without a window paints nothing.
 /// </summary>
-public sealed class Atlas(int pageSize)
+/// <param name="isMask">Whether every picture is white wherever it shows, as a glyph is.</param>
+public sealed class Atlas(int pageSize, bool isMask = false)
 {
     // Keeps a picture's neighbours out of what the filter samples at its edge.
     private const int Gutter = 4;
@@ -47,7 +48,7 @@ public sealed class Atlas(int pageSize)
     {
         if (Math.Max(width, height) + Gutter > pageSize)
         {
-            return (new Texture(width + Gutter, height + Gutter), Gutter, Gutter);
+            return (new Texture(width + Gutter, height + Gutter) { IsMask = isMask }, Gutter, Gutter);
         }
 
         lock (_shelves)
@@ -62,7 +63,7 @@ public sealed class Atlas(int pageSize)
     {
         if (_page is null || _pageUsed + height > pageSize)
         {
-            (_page, _pageUsed) = (new Texture(pageSize, pageSize), Gutter);
+            (_page, _pageUsed) = (new Texture(pageSize, pageSize) { IsMask = isMask }, Gutter);
             PageCount++;
         }
 

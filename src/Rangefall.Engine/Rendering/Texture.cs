@@ -23,6 +23,12 @@ public sealed class Texture(int width, int height)
 
     public int Width => width;
 
+    /// <summary>
+    /// Whether it is white wherever it shows, as a glyph is, so that its alpha alone need be kept: the window keeps it
+    /// in a quarter of the room.
+    /// </summary>
+    public bool IsMask { get; init; }
+
     public int Height => height;
 
     /// <summary>

@@ -21,7 +21,7 @@ internal static class GlyphAtlas
     private const float Overlap = 1.5f;
 
     private static readonly Dictionary<Key, GlyphPicture> _pictures = [];
-    private static Atlas _atlas = new(PageSize);
+    private static Atlas _atlas = new(PageSize, isMask: true);
 
     /// <summary>The glyph for text that is so many pixels high or, given an outline, only that.</summary>
     public static GlyphPicture Get(Glyph glyph, float pixels, TextOutline outline)
@@ -33,7 +33,7 @@ internal static class GlyphAtlas
             // Sizes that the window no longer has go this way; whatever is still shown comes back by itself.
             if (_atlas.PageCount > MostPages)
             {
-                _atlas = new Atlas(PageSize);
+                _atlas = new Atlas(PageSize, isMask: true);
                 _pictures.Clear();
             }
 

@@ -28,7 +28,9 @@ internal static partial class Gl
     public const int One = 0x0001;
     public const int OneMinusDestinationAlpha = 0x0305;
     public const int OneMinusSourceAlpha = 0x0303;
+    public const int R8 = 0x8229;
     public const int ReadFramebuffer = 0x8CA8;
+    public const int Red = 0x1903;
     public const int Renderer = 0x1F01;
     public const int Rgba = 0x1908;
     public const int Rgba8 = 0x8058;
@@ -41,10 +43,15 @@ internal static partial class Gl
     public const int TextureMagFilter = 0x2800;
     public const int TextureMaxLevel = 0x813D;
     public const int TextureMinFilter = 0x2801;
+    public const int TextureSwizzleA = 0x8E45;
+    public const int TextureSwizzleB = 0x8E44;
+    public const int TextureSwizzleG = 0x8E43;
+    public const int TextureSwizzleR = 0x8E42;
     public const int TextureWrapS = 0x2802;
     public const int TextureWrapT = 0x2803;
     public const int Triangles = 0x0004;
     public const int UniformBuffer = 0x8A11;
+    public const int UnpackAlignment = 0x0CF5;
     public const int UnsignedByte = 0x1401;
     public const int UnsignedInt = 0x1405;
     public const int VertexShader = 0x8B31;

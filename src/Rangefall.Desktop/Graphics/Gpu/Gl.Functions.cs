@@ -46,6 +46,7 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<int, byte*> GetString { get; private set; }
     public static delegate* unmanaged<int, byte*, int> GetUniformLocation { get; private set; }
     public static delegate* unmanaged<int, void> LinkProgram { get; private set; }
+    public static delegate* unmanaged<int, int, void> PixelStorei { get; private set; }
     public static delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels { get; private set; }
     public static delegate* unmanaged<int, int, byte**, int*, void> ShaderSource { get; private set; }
     public static delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Rangefall.Desktop.Graphics.Gpu;
 
 /// <summary>Where a shader finds an image; each has a sampler of its name.</summary>
@@ -8,16 +10,20 @@ internal enum Slot
     Halo,
 }
 
-/// <summary>An OpenGL texture of colours or of depths, clamped at its edges.</summary>
+/// <summary>
+/// An OpenGL texture of colours or of depths, clamped at its edges. A mask keeps only the alpha of the colours that it
+/// is given, and gives it back in every channel: premultiplied white, as it was.
+/// </summary>
 internal sealed unsafe class GpuImage : IDisposable
 {
     private readonly int _name = Gl.Create(Gl.GenTextures);
     private readonly int _kind;
     private readonly bool _isDepth;
+    private readonly bool _isMask;
 
-    public GpuImage(PixelSize size, int samples = 1, bool isDepth = false)
+    public GpuImage(PixelSize size, int samples = 1, bool isDepth = false, bool isMask = false)
     {
-        (Size, _kind, _isDepth) = (size, samples > 1 ? Gl.Texture2DMultisample : Gl.Texture2D, isDepth);
+        (Size, _kind, _isDepth, _isMask) = (size, samples > 1 ? Gl.Texture2DMultisample : Gl.Texture2D, isDepth, isMask);
         Bind(Slot.Picture);
         if (samples > 1)
         {
@@ -30,11 +36,19 @@ internal sealed unsafe class GpuImage : IDisposable
         Gl.TexParameteri(_kind, Gl.TextureMagFilter, isDepth ? Gl.Nearest : Gl.Linear);
         Gl.TexParameteri(_kind, Gl.TextureWrapS, Gl.ClampToEdge);
         Gl.TexParameteri(_kind, Gl.TextureWrapT, Gl.ClampToEdge);
+        if (isMask)
+        {
+            ReadOnlySpan<int> channels = [Gl.TextureSwizzleR, Gl.TextureSwizzleG, Gl.TextureSwizzleB, Gl.TextureSwizzleA];
+            foreach (var channel in channels)
+            {
+                Gl.TexParameteri(_kind, channel, Gl.Red);
+            }
+        }
     }
 
     public PixelSize Size { get; }
 
-    private int Format => _isDepth ? Gl.DepthComponent32F : Gl.Rgba8;
+    private int Format => _isDepth ? Gl.DepthComponent32F : _isMask ? Gl.R8 : Gl.Rgba8;
 
     public void Bind(Slot slot)
     {
@@ -65,6 +79,12 @@ internal sealed unsafe class GpuImage : IDisposable
     public void Write(int level, int left, int top, int width, ReadOnlySpan<Color32> rows)
     {
         Bind(Slot.Picture);
+        if (_isMask)
+        {
+            WriteAlpha(level, left, top, width, rows);
+            return;
+        }
+
         fixed (Color32* first = rows)
         {
             Gl.TexSubImage2D(_kind, level, left, top, width, rows.Length / width, Gl.Rgba, Gl.UnsignedByte, first);
@@ -73,9 +93,28 @@ internal sealed unsafe class GpuImage : IDisposable
 
     public void Dispose() => Gl.Delete(Gl.DeleteTextures, _name);
 
+    private void WriteAlpha(int level, int left, int top, int width, ReadOnlySpan<Color32> rows)
+    {
+        var alphas = ArrayPool<byte>.Shared.Rent(rows.Length);
+        for (var i = 0; i < rows.Length; i++)
+        {
+            alphas[i] = rows[i].A;
+        }
+
+        // Rows of single bytes are packed close, whatever their width.
+        Gl.PixelStorei(Gl.UnpackAlignment, 1);
+        fixed (byte* first = alphas)
+        {
+            Gl.TexSubImage2D(_kind, level, left, top, width, rows.Length / width, Gl.Red, Gl.UnsignedByte, first);
+        }
+
+        ArrayPool<byte>.Shared.Return(alphas);
+    }
+
     private void Allocate(int level)
     {
-        var (layout, type) = _isDepth ? (Gl.DepthComponent, Gl.Float) : (Gl.Rgba, Gl.UnsignedByte);
+        var (layout, type) = _isDepth ? (Gl.DepthComponent, Gl.Float)
+            : _isMask ? (Gl.Red, Gl.UnsignedByte) : (Gl.Rgba, Gl.UnsignedByte);
         Gl.TexImage2D(_kind, level, Format, Size.Width >> level, Size.Height >> level, 0, layout, type, null);
     }
 }

@@ -21,7 +21,7 @@ internal sealed class GpuTexture : IDisposable
 
     public GpuTexture(Texture texture)
     {
-        _image = new GpuImage(new PixelSize(texture.Width, texture.Height));
+        _image = new GpuImage(new PixelSize(texture.Width, texture.Height), isMask: texture.IsMask);
         _halvings = Math.Min(MaxHalvings, int.Log2(Math.Min(texture.Width, texture.Height)));
         _image.AddHalvings(_halvings, SharpnessBias);
         if (texture.HasPixels)

@@ -1,3 +1,4 @@
+using Rangefall.Art;
 using Rangefall.BattleView.Hints;
 using Rangefall.Data.Config;
 using Rangefall.Data.Tables;
@@ -77,6 +78,7 @@ public sealed class StartViewController : WindowController
         GameConfig.Instance.SphereCastRadius = AimRadius;
         GameSettings.Instance.PlayerSaveData.MySkillData.CheckUnlockConditions();
         TemplateDataManager.SkillPackGetLevelDataManager.CheckUnlockConditions();
+        Warmup.MakeTheRest();
     }
 
     protected override void OnDestroy()

@@ -1,6 +1,7 @@
 using Rangefall.Data;
 using Rangefall.Data.Config;
 using Rangefall.Foundation;
+using Task = System.Threading.Tasks.Task;
 
 namespace Rangefall.Game.Flow;
 
@@ -12,20 +13,32 @@ public sealed class SplashController : Component
 
     public string NextWindow { get; init; } = MainScene.Name;
 
+    /// <summary>The reading of the tables and the save, from <see cref="BeginLoading"/>.</summary>
+    public required Task Settings { get; init; }
+
+    /// <summary>
+    /// Starts to read the tables and the save on another thread, beside the making of the splash's art and its first
+    /// frame. The controller has them in hand when that frame ends, so every later frame finds them loaded.
+    /// </summary>
+    public static Task BeginLoading()
+    {
+        Logger.EnableLog = true;
+        Logger.Level = Logger.LogLevel.Debug;
+        return Task.Run(GameSettings.Load);
+    }
+
     protected override void OnStart()
     {
         this.StartRoutine(LoadNextWindow());
-        Logger.EnableLog = true;
-        Logger.Level = Logger.LogLevel.Debug;
-        this.StartRoutine(LoadSettings());
+        this.StartRoutine(AwaitSettings());
     }
 
-    private static IEnumerator<Wait> LoadSettings()
+    private IEnumerator<Wait> AwaitSettings()
     {
-        yield return Wait.NextFrame;
+        yield return Wait.EndOfFrame;
         try
         {
-            GameSettings.Load();
+            Settings.GetAwaiter().GetResult();
         }
         catch (BadContentException exception)
         {
@@ -36,6 +49,8 @@ public sealed class SplashController : Component
     // The load replaces this scene, and this routine with it, so the last line is written on the way out.
     protected override void OnDestroy()
     {
+        // A game that quits in the splash's first frame must not leave the reading going on behind it.
+        ((IAsyncResult)Settings).AsyncWaitHandle.WaitOne();
         if (!Application.IsQuitting)
         {
             Log.Info($"first scene load done, active scene name={NextWindow}");

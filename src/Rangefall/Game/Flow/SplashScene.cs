@@ -22,12 +22,14 @@ public static class SplashScene
 
     public static Node[] Build()
     {
+        var settings = SplashController.BeginLoading();
         var meadow = Backgrounds.All["Meadow"];
         meadow.SetAtmosphere();
         var camera = new Camera { IsMain = true, FieldOfView = GameSettings.CameraFieldOfView };
         return
         [
-            new Node("Camera").At(0, 1.8f, GameSettings.CameraZPos).With(camera, new SplashController()),
+            new Node("Camera").At(0, 1.8f, GameSettings.CameraZPos)
+                .With(camera, new SplashController { Settings = settings }),
             meadow.Build().Root,
             Sign(),
             Melon(TargetModels.All["Melon"]),

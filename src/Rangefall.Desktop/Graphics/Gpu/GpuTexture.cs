@@ -37,9 +37,9 @@ internal sealed class GpuTexture : IDisposable
     /// <summary>Binds the copy, brought up to date with the rows or the patches that have changed.</summary>
     public void Bind(Texture texture)
     {
-        while (texture.TakePatch() is { } patch)
+        if (texture.TakePatch() is { } first)
         {
-            Upload(patch, texture.Width, texture.Height);
+            UploadPatches(first, texture);
         }
 
         if (texture.HasPixels)
@@ -59,21 +59,55 @@ internal sealed class GpuTexture : IDisposable
 
     public void Dispose() => _image.Dispose();
 
+    // In play a new glyph or two come at a time. A page that is new brings all of its pictures at once, and painting
+    // them is most of the work of the first frames, so they are painted side by side; only the uploads need this
+    // thread, and they go in the order in which the patches came.
+    private void UploadPatches(Patch first, Texture texture)
+    {
+        if (texture.TakePatch() is not { } second)
+        {
+            var pixels = ArrayPool<Color32>.Shared.Rent(Place(first, texture).Count);
+            Upload(Paint(first, texture, pixels));
+            ArrayPool<Color32>.Shared.Return(pixels);
+            return;
+        }
+
+        List<Patch> patches = [first, second];
+        while (texture.TakePatch() is { } patch)
+        {
+            patches.Add(patch);
+        }
+
+        var painted = new PaintedPatch[patches.Count];
+        Parallel.For(0, patches.Count, i =>
+            painted[i] = Paint(patches[i], texture, new Color32[Place(patches[i], texture).Count]));
+        foreach (var patch in painted)
+        {
+            Upload(patch);
+        }
+    }
+
     // The rectangle grows to whole blocks of the smallest copy, which in an atlas stay within the patch's gutter.
-    private void Upload(Patch patch, int textureWidth, int textureHeight)
+    private (int Left, int Top, int Width, int Count) Place(Patch patch, Texture texture)
     {
         var block = 1 << _halvings;
         var (left, top) = (patch.X / block * block, patch.Y / block * block);
-        var right = Math.Min(textureWidth, (patch.X + patch.Width + block - 1) / block * block);
-        var bottom = Math.Min(textureHeight, (patch.Y + patch.Height + block - 1) / block * block);
-        var (width, count) = (right - left, (right - left) * (bottom - top));
-        var pixels = ArrayPool<Color32>.Shared.Rent(count);
+        var right = Math.Min(texture.Width, (patch.X + patch.Width + block - 1) / block * block);
+        var bottom = Math.Min(texture.Height, (patch.Y + patch.Height + block - 1) / block * block);
+        return (left, top, right - left, (right - left) * (bottom - top));
+    }
+
+    private PaintedPatch Paint(Patch patch, Texture texture, Color32[] pixels)
+    {
+        var (left, top, width, count) = Place(patch, texture);
         var rectangle = pixels.AsSpan(0, count);
         rectangle.Clear();
         patch.Paint(rectangle[((patch.Y - top) * width + patch.X - left)..], width);
-        Upload(level: 0, left, top, width, rectangle);
-        ArrayPool<Color32>.Shared.Return(pixels);
+        return new PaintedPatch(left, top, width, pixels, count);
     }
+
+    private void Upload(PaintedPatch patch) =>
+        Upload(level: 0, patch.Left, patch.Top, patch.Width, patch.Pixels.AsSpan(0, patch.Count));
 
     // Halving only the changed rows here spares a whole atlas being filtered again for one new glyph.
     private void Upload(int level, int left, int top, int width, ReadOnlySpan<Color32> rows)
@@ -119,3 +153,6 @@ internal sealed class GpuTexture : IDisposable
         }
     }
 }
+
+/// <summary>A patch's rectangle, painted and not yet uploaded.</summary>
+internal readonly record struct PaintedPatch(int Left, int Top, int Width, Color32[] Pixels, int Count);

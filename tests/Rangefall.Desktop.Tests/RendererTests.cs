@@ -238,6 +238,30 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void Every_picture_of_a_new_page_shows_in_its_place()
+    {
+        // Enough pictures to be painted side by side, in colours that tell apart any two neighbours.
+        Color[] colors = [.. from bits in Enumerable.Range(0, 8) where bits != 4
+                             select new Color(bits >> 2 & 1, bits >> 1 & 1, bits & 1)];
+        var atlas = new Atlas(pageSize: 128);
+        var squares = Enumerable.Range(0, 20).Select(i => atlas.Add(13, 13, canvas =>
+        {
+            var color = colors[i % colors.Length];
+            canvas.Clear(new SKColor((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255)));
+        })).ToArray();
+        var rows = squares.Chunk(5).Select(row => Row(gap: 20, row.Select(square => Picture(square).Sized(100, 100))));
+        _window.Engine.Add(ScreenCanvas(order: 1, Column(gap: 20, rows).Anchored(Anchor.Center)));
+        _window.Step();
+
+        var screen = _window.Look();
+        for (var i = 0; i < squares.Length; i++)
+        {
+            var place = new Vector2((i % 5 - 2) * 120, (1.5f - i / 5) * 120);
+            screen.Shows(colors[i % colors.Length], Screen.Center + place);
+        }
+    }
+
+    [WindowFact]
     public void A_frame_allocates_nothing()
     {
         Atmosphere.Sky = new Sky(Gradient.Even(_red, _blue));

@@ -14,10 +14,14 @@ internal sealed class GpuTexture : IDisposable
     // Sprites are painted at twice their size, where plain filtering is both the sharpest and smooth enough.
     private const float SharpnessBias = -0.75f;
 
+    // Fewer come in a frame of play, where painting them in turn costs nothing and allocates nothing.
+    private const int PatchesToShare = 16;
+
     private static readonly Color32[] _clear = new Color32[1 << 16];
 
     private readonly GpuImage _image;
     private readonly int _halvings;
+    private readonly List<Patch> _patches = [];
 
     public GpuTexture(Texture texture)
     {
@@ -37,10 +41,12 @@ internal sealed class GpuTexture : IDisposable
     /// <summary>Binds the copy, brought up to date with the rows or the patches that have changed.</summary>
     public void Bind(Texture texture)
     {
-        if (texture.TakePatch() is { } first)
+        while (texture.TakePatch() is { } patch)
         {
-            UploadPatches(first, texture);
+            _patches.Add(patch);
         }
+
+        UploadPatches();
 
         if (texture.HasPixels)
         {
@@ -59,47 +65,52 @@ internal sealed class GpuTexture : IDisposable
 
     public void Dispose() => _image.Dispose();
 
-    // In play a new glyph or two come at a time. A page that is new brings all of its pictures at once, and painting
-    // them is most of the work of the first frames, so they are painted side by side; only the uploads need this
-    // thread, and they go in the order in which the patches came.
-    private void UploadPatches(Patch first, Texture texture)
+    // In play a few new glyphs come at a time, and are painted here in turn. A page that is new brings all of its
+    // pictures at once, and painting them is most of the work of the first frames, so they are painted side by side;
+    // only the uploads need this thread, and they go in the order in which the patches came.
+    private void UploadPatches()
     {
-        if (texture.TakePatch() is not { } second)
+        if (_patches.Count < PatchesToShare)
         {
-            var pixels = ArrayPool<Color32>.Shared.Rent(Place(first, texture).Count);
-            Upload(Paint(first, texture, pixels));
-            ArrayPool<Color32>.Shared.Return(pixels);
-            return;
+            foreach (var patch in _patches)
+            {
+                var pixels = ArrayPool<Color32>.Shared.Rent(Place(patch).Count);
+                Upload(Paint(patch, pixels));
+                ArrayPool<Color32>.Shared.Return(pixels);
+            }
+        }
+        else
+        {
+            foreach (var patch in PaintSideBySide())
+            {
+                Upload(patch);
+            }
         }
 
-        List<Patch> patches = [first, second];
-        while (texture.TakePatch() is { } patch)
-        {
-            patches.Add(patch);
-        }
+        _patches.Clear();
+    }
 
-        var painted = new PaintedPatch[patches.Count];
-        Parallel.For(0, patches.Count, i =>
-            painted[i] = Paint(patches[i], texture, new Color32[Place(patches[i], texture).Count]));
-        foreach (var patch in painted)
-        {
-            Upload(patch);
-        }
+    // A method of its own, so that the frames which paint nothing do not make its closure.
+    private PaintedPatch[] PaintSideBySide()
+    {
+        var painted = new PaintedPatch[_patches.Count];
+        Parallel.For(0, painted.Length, i => painted[i] = Paint(_patches[i], new Color32[Place(_patches[i]).Count]));
+        return painted;
     }
 
     // The rectangle grows to whole blocks of the smallest copy, which in an atlas stay within the patch's gutter.
-    private (int Left, int Top, int Width, int Count) Place(Patch patch, Texture texture)
+    private (int Left, int Top, int Width, int Count) Place(Patch patch)
     {
         var block = 1 << _halvings;
         var (left, top) = (patch.X / block * block, patch.Y / block * block);
-        var right = Math.Min(texture.Width, (patch.X + patch.Width + block - 1) / block * block);
-        var bottom = Math.Min(texture.Height, (patch.Y + patch.Height + block - 1) / block * block);
+        var right = Math.Min(_image.Size.Width, (patch.X + patch.Width + block - 1) / block * block);
+        var bottom = Math.Min(_image.Size.Height, (patch.Y + patch.Height + block - 1) / block * block);
         return (left, top, right - left, (right - left) * (bottom - top));
     }
 
-    private PaintedPatch Paint(Patch patch, Texture texture, Color32[] pixels)
+    private PaintedPatch Paint(Patch patch, Color32[] pixels)
     {
-        var (left, top, width, count) = Place(patch, texture);
+        var (left, top, width, count) = Place(patch);
         var rectangle = pixels.AsSpan(0, count);
         rectangle.Clear();
         patch.Paint(rectangle[((patch.Y - top) * width + patch.X - left)..], width);

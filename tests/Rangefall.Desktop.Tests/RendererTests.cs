@@ -234,7 +234,8 @@ public sealed class RendererTests : IDisposable
             screen.Shows(screen.At(Screen.Center + new Vector2(x, 55)), Screen.Center + new Vector2(x, -55));
         }
 
-        Assert.NotEqual(screen.At(Screen.Center + new Vector2(-180, 55)), screen.At(Screen.Center + new Vector2(180, 55)));
+        var (clearEnd, whiteEnd) = (Screen.Center + new Vector2(-180, 55), Screen.Center + new Vector2(180, 55));
+        Assert.NotEqual(screen.At(clearEnd), screen.At(whiteEnd));
     }
 
     [WindowFact]

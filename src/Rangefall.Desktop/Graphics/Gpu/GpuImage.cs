@@ -23,7 +23,8 @@ internal sealed unsafe class GpuImage : IDisposable
 
     public GpuImage(PixelSize size, int samples = 1, bool isDepth = false, bool isMask = false)
     {
-        (Size, _kind, _isDepth, _isMask) = (size, samples > 1 ? Gl.Texture2DMultisample : Gl.Texture2D, isDepth, isMask);
+        (Size, _isDepth, _isMask) = (size, isDepth, isMask);
+        _kind = samples > 1 ? Gl.Texture2DMultisample : Gl.Texture2D;
         Bind(Slot.Picture);
         if (samples > 1)
         {
@@ -38,8 +39,8 @@ internal sealed unsafe class GpuImage : IDisposable
         Gl.TexParameteri(_kind, Gl.TextureWrapT, Gl.ClampToEdge);
         if (isMask)
         {
-            ReadOnlySpan<int> channels = [Gl.TextureSwizzleR, Gl.TextureSwizzleG, Gl.TextureSwizzleB, Gl.TextureSwizzleA];
-            foreach (var channel in channels)
+            // Red, green, blue and alpha, each read from the one channel kept.
+            for (var channel = Gl.TextureSwizzleR; channel <= Gl.TextureSwizzleA; channel++)
             {
                 Gl.TexParameteri(_kind, channel, Gl.Red);
             }

@@ -28,7 +28,9 @@ internal sealed unsafe class Sheet : IDisposable
     /// <summary>Merges the samples of each pixel into a sheet of the same size, depths included.</summary>
     public void ResolveTo(Sheet other) => Resolve(Area, other);
 
-    /// <summary>Merges the samples of each pixel of an area into a sheet of its size, depths too if both have them.</summary>
+    /// <summary>
+    /// Merges the samples of each pixel of an area into a sheet of its size, depths too if both have them.
+    /// </summary>
     public static void Resolve(DrawArea area, Sheet into) =>
         Blit(area, into, 0, into.Area.Size.Height, Gl.ColorBufferBit | Gl.DepthBufferBit, Gl.Nearest);
 

@@ -1,3 +1,4 @@
+using Rangefall.Desktop.Graphics;
 using SkiaSharp;
 using static Rangefall.Engine.Ui.Widgets;
 
@@ -40,6 +41,26 @@ public sealed class RendererTests : IDisposable
         screen.Shows(_green, PlaceOf(mirrored));
         screen.Shows(_green, PlaceOf(twoSided));
         screen.Shows(_blue, PlaceOf(otherLayer));
+    }
+
+    [WindowFact]
+    public void A_mesh_that_no_scene_shows_gives_back_its_copy_on_the_card_until_it_shows_again()
+    {
+        var (left, right) = (Card(_green, -2, 0, 10, isStill: true), Card(_red, 2, 0, 10));
+        var copies = ((Renderer)_window.Window.Graphics).Device.Meshes;
+        _window.Look();
+        var kept = copies.Find(right.Mesh);
+
+        left.IsEnabled = false;
+        _window.Step(Device.FramesBetweenMeshSweeps);
+        Assert.Null(copies.Find(left.Mesh));
+        Assert.Same(kept, copies.Find(right.Mesh));
+
+        left.IsEnabled = true;
+        var screen = _window.Look();
+        screen.Shows(_green, PlaceOf(left));
+        screen.Shows(_red, PlaceOf(right));
+        Assert.NotNull(copies.Find(left.Mesh));
     }
 
     [WindowFact]

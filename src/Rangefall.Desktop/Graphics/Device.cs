@@ -8,8 +8,13 @@ internal sealed unsafe class Device
     // Short, because dragging the window's edge asks for a new size in every frame.
     private const int FramesScratchIsKept = 8;
 
+    // Seldom, because a scene that is left goes at once, and a mesh that shows again is copied anew.
+    public const int FramesBetweenMeshSweeps = 120;
+
     private readonly GpuCopies<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
     private readonly int _noVertices;
+    private readonly HashSet<Mesh> _shown = [];
+    private int _framesToMeshSweep = FramesBetweenMeshSweeps;
 
     public Device()
     {
@@ -103,5 +108,28 @@ internal sealed unsafe class Device
         Meshes.FreeOrphans();
         Targets.FreeOrphans();
         Scratch.EndFrame();
+        if (--_framesToMeshSweep == 0)
+        {
+            _framesToMeshSweep = FramesBetweenMeshSweeps;
+            FreeHiddenMeshes();
+        }
+    }
+
+    /// <summary>
+    /// Frees the copies of the meshes that no scene shows. A scenery stays in its catalog for as long as the game runs,
+    /// and a battle's would otherwise hold its copies on the card from its first sight on.
+    /// </summary>
+    private void FreeHiddenMeshes()
+    {
+        for (var i = 0; i < Drawable.Active.Count; i++)
+        {
+            if (Drawable.Active[i] is MeshView view)
+            {
+                _shown.Add(view.Mesh);
+            }
+        }
+
+        Meshes.FreeAllBut(_shown);
+        _shown.Clear();
     }
 }

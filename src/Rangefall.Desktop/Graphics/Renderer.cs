@@ -21,6 +21,8 @@ internal sealed unsafe class Renderer : IGraphics, IDisposable
         _cameras = new CameraPainter(_device, _lists);
     }
 
+    public Device Device => _device;
+
     /// <summary>The part of the window that shows the screen.</summary>
     public DrawArea Area { get; set; }
 

@@ -34,6 +34,20 @@ internal sealed class GpuCopies<TSource, TCopy>(Func<TSource, TCopy> make)
         }
     }
 
+    /// <summary>Frees the copies of all but those objects; the others get new ones when they are next drawn.</summary>
+    public void FreeAllBut(IReadOnlySet<TSource> kept)
+    {
+        for (var i = _all.Count - 1; i >= 0; i--)
+        {
+            if (_all[i].Source.Target is TSource source && !kept.Contains(source))
+            {
+                _copies.Remove(source);
+                _all[i].Copy.Dispose();
+                _all.RemoveAt(i);
+            }
+        }
+    }
+
     private TCopy Add(TSource source)
     {
         var copy = make(source);

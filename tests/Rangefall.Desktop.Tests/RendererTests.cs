@@ -64,6 +64,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void A_camera_that_is_gone_gives_back_the_picture_of_its_scenery_at_once()
+    {
+        Card(_green, 0, 0, 10, isStill: true);
+        var cameras = ((Renderer)_window.Window.Graphics).Cameras;
+        _window.Look().Shows(_green, Screen.Center);
+        Assert.True(cameras.KeepsSceneryOf(_camera));
+
+        _camera.Node.DestroyNow();
+        _window.Step();
+        Assert.False(cameras.KeepsSceneryOf(_camera));
+    }
+
+    [WindowFact]
     public void Paint_takes_the_light_and_then_the_fog()
     {
         Atmosphere.Ambient = new Ambient(new Color(0.4f, 0.4f, 0.4f), Color.Black);

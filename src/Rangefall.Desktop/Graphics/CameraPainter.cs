@@ -63,7 +63,11 @@ internal sealed class CameraPainter
         Compose(camera, sheet, scenery: null, quality, target.Area, _upsideDown, blends);
     }
 
-    public void EndFrame() => _sceneries.EndFrame();
+    /// <summary>The pictures of the cameras that were left behind with their scenes go at once.</summary>
+    public void EndFrame() => _sceneries.EndFrame(static camera => camera.IsDestroyed);
+
+    /// <summary>Whether a picture of the camera's scenery is kept.</summary>
+    public bool KeepsSceneryOf(Camera camera) => _sceneries.Keys.Contains(camera);
 
     // Whole pixels keep the scenery as sharp in a shake as it is at rest.
     private static Matrix4x4 ToSource(ViewShake shake) =>

@@ -23,6 +23,8 @@ internal sealed unsafe class Renderer : IGraphics, IDisposable
 
     public Device Device => _device;
 
+    public CameraPainter Cameras => _cameras;
+
     /// <summary>The part of the window that shows the screen.</summary>
     public DrawArea Area { get; set; }
 

@@ -24,12 +24,13 @@ internal sealed class RecentlyUsed<TKey, TValue>(Func<TKey, TValue> make, int fr
     /// <summary>What is kept for a key, looked at without counting as a use.</summary>
     public TValue Peek(TKey key) => _entries[key].Value;
 
-    public void EndFrame()
+    /// <param name="isGone">Whether nobody can ask for a key again, so that its thing goes at once.</param>
+    public void EndFrame(Func<TKey, bool>? isGone = null)
     {
         _frame++;
         foreach (var (key, entry) in _entries)
         {
-            if (_frame - entry.LastUse > framesKept)
+            if (_frame - entry.LastUse > framesKept || (isGone?.Invoke(key) ?? false))
             {
                 entry.Value.Dispose();
                 _entries.Remove(key);

@@ -39,10 +39,11 @@ public static class Warmup
         Soundtrack.Theme.Warm,
         HomeModels.Warm);
 
+    // Making sounds and pictures takes far more memory than keeping them, and play allocates too little to free it.
     private static void MakeTheRestNow()
     {
         SoundLibrary.Warm();
-        ReturnScratchMemory();
+        Memory.ReturnScratch();
         TargetModels.All.Warm();
         WarmPieces();
         GunModels.All.Warm();
@@ -52,12 +53,8 @@ public static class Warmup
         BulletEffects.Trails.Warm();
         Backgrounds.All.Warm();
         Postcard.All.WarmInTurn();
-        ReturnScratchMemory();
+        Memory.ReturnScratch();
     }
-
-    // Making sounds and pictures takes far more memory than keeping them, and play allocates too little to free it.
-    private static void ReturnScratchMemory() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static void WarmPieces() => Parallel.ForEach(
         TargetModels.All.Names.SelectMany(name => TargetModels.All[name].Pieces), piece => _ = piece.Mesh);

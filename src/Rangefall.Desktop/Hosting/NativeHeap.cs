@@ -10,16 +10,21 @@ internal static partial class NativeHeap
 
     /// <summary>
     /// A software renderer frees its working memory after each frame. Handing that back to the system and asking for
-    /// it again would take longer than the drawing.
+    /// it again would take longer than the drawing, so it is only handed back when asked, between scenes.
     /// </summary>
     public static void KeepFreedMemory()
     {
         if (OperatingSystem.IsLinux())
         {
             _ = SetOption(TrimThreshold, KeptBytes);
+            Memory.ReturnNativeRoom = () => _ = Trim(0);
         }
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    // Gives back every whole page that is free, in every thread's arena, and not just the top of the main one.
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keptBytes);
 }

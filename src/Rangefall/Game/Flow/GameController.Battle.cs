@@ -75,8 +75,11 @@ public sealed partial class GameController
         }
     }
 
+    // Nobody plays through a battle's start, so what the menus and the last battle left is given back here, and the
+    // battle runs on a compact heap.
     private void OnGameStart()
     {
+        Memory.ReturnScratch();
         Save.MyRecordData.GamePlayCount++;
         Platform.Current.Analytics.Event(Statistics.EventId.StartGame, LevelType.ToString());
         State = GameState.Start;

@@ -24,8 +24,10 @@ internal static class Song
         var hall = new float[Mixer.FramesIn(seconds + TailSeconds)];
         Sound.Mix(tracks.Select(track => track.Sound * track.Wet)).AddTo(hall);
 
+        // One side after the other: side by side, their rooms and loops would double the scratch of the longest
+        // sound that the game makes.
         var stereo = new float[Mixer.FramesIn(seconds) * 2];
-        Parallel.For(0, 2, side =>
+        for (var side = 0; side < 2; side++)
         {
             var mix = Reverb.Of(hall, HallSeconds, side * RightHallStretch);
             Sound.Mix(tracks.Select(track => track.Sound * MathF.Sqrt(1 + track.Pan * (side * 2 - 1)))).AddTo(mix);
@@ -34,7 +36,7 @@ internal static class Song
             {
                 stereo[i * 2 + side] = loop[i];
             }
-        });
+        }
 
         Mastering.Level(stereo, loudness, channels: 2);
         return stereo;

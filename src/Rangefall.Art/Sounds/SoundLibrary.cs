@@ -20,10 +20,17 @@ public static class SoundLibrary
 
     public static IEnumerable<(string Name, AudioClip[] Clips)> Materials => Family(typeof(MaterialSounds));
 
-    /// <summary>Makes every clip now, on all cores. Any thread may call it.</summary>
-    public static void Warm() => Parallel.ForEach(All.SelectMany(sound => sound.Clips), clip => clip.Warm());
+    /// <summary>
+    /// Makes every clip now, on all cores. Any thread may call it. The songs come first and on their own: each holds
+    /// tens of megabytes of scratch while it is made, and the short sounds' scratch would come on top.
+    /// </summary>
+    public static void Warm()
+    {
+        Parallel.ForEach(Family(typeof(Soundtrack)).SelectMany(sound => sound.Clips), clip => clip.Warm());
+        Parallel.ForEach(All.SelectMany(sound => sound.Clips), clip => clip.Warm());
+    }
 
-    private static IEnumerable<(string, AudioClip[])> Family(Type family) =>
+    private static IEnumerable<(string Name, AudioClip[] Clips)> Family(Type family) =>
         from property in family.GetProperties(BindingFlags.Public | BindingFlags.Static)
         let value = property.GetValue(null)
         select (property.Name, value as AudioClip[] ?? [(AudioClip)value]);

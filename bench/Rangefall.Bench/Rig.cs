@@ -79,5 +79,7 @@ internal sealed class Rig : IDisposable
             rig._window.Graphics.Capture(camera, width, height);
 
         public Texture CaptureScreen() => rig._window.Graphics.CaptureScreen();
+
+        public void Forget(Texture picture) => rig._window.Graphics.Forget(picture);
     }
 }

@@ -77,6 +77,26 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void A_picture_that_is_let_go_gives_back_its_copy_on_the_card_at_once_and_shows_again_if_drawn()
+    {
+        var (shown, kept) = (Texture.Filled(64, 64, _red), Texture.Filled(64, 64, _green));
+        _window.Engine.Add(ScreenCanvas(order: 1,
+            Row(gap: 0, Picture(Sprite.Of(shown)).Sized(100, 100), Picture(Sprite.Of(kept)).Sized(100, 100))
+                .Anchored(Anchor.Center)));
+        var copies = ((Renderer)_window.Window.Graphics).Device.Textures;
+        _window.Look();
+        var keptCopy = copies.Find(kept);
+
+        _window.Window.Graphics.Forget(shown);
+        Assert.Null(copies.Find(shown));
+        Assert.Same(keptCopy, copies.Find(kept));
+
+        var screen = _window.Look();
+        screen.Shows(_red, Screen.Center - new Vector2(50, 0));
+        screen.Shows(_green, Screen.Center + new Vector2(50, 0));
+    }
+
+    [WindowFact]
     public void Paint_takes_the_light_and_then_the_fog()
     {
         Atmosphere.Ambient = new Ambient(new Color(0.4f, 0.4f, 0.4f), Color.Black);

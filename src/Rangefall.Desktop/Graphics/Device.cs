@@ -11,7 +11,6 @@ internal sealed unsafe class Device
     // Seldom, because a scene that is left goes at once, and a mesh that shows again is copied anew.
     public const int FramesBetweenMeshSweeps = 120;
 
-    private readonly GpuCopies<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
     private readonly int _noVertices;
     private readonly HashSet<Mesh> _shown = [];
     private int _framesToMeshSweep = FramesBetweenMeshSweeps;
@@ -28,6 +27,8 @@ internal sealed unsafe class Device
     }
 
     public bool IsSoftware { get; }
+
+    public GpuCopies<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(texture));
 
     public GpuCopies<Mesh, GpuTriangles> Meshes { get; } = new(GpuTriangles.Of);
 
@@ -77,7 +78,7 @@ internal sealed unsafe class Device
         }
         else
         {
-            _textures[texture].Bind(texture);
+            Textures[texture].Bind(texture);
         }
 
         return Features.Textured;
@@ -104,7 +105,7 @@ internal sealed unsafe class Device
 
     public void EndFrame()
     {
-        _textures.FreeOrphans();
+        Textures.FreeOrphans();
         Meshes.FreeOrphans();
         Targets.FreeOrphans();
         Scratch.EndFrame();

@@ -52,6 +52,8 @@ internal sealed unsafe class Renderer : IGraphics, IDisposable
         return picture.Read();
     }
 
+    public void Forget(Texture picture) => _device.Textures.Free(picture);
+
     public void Clear() => Clear(Area);
 
     public void Dispose() => _lists.Dispose();

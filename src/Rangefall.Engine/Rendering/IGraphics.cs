@@ -11,6 +11,14 @@ public interface IGraphics
 
     /// <summary>Reads back the whole screen as it was last drawn, UI included, at the screen's own size.</summary>
     Texture CaptureScreen();
+
+    /// <summary>
+    /// Lets go at once of the copy that the window keeps of a picture which nothing will show again, rather than when
+    /// the collector finds it. Should it be drawn after all, it is copied anew.
+    /// </summary>
+    void Forget(Texture picture)
+    {
+    }
 }
 
 /// <summary>The renderer of a run without a window: it draws nothing, and its pictures are of one colour.</summary>

@@ -34,6 +34,17 @@ internal sealed class GpuCopies<TSource, TCopy>(Func<TSource, TCopy> make)
         }
     }
 
+    /// <summary>Frees the copy of an object that will not be drawn again; if it is, it gets a new one.</summary>
+    public void Free(TSource source)
+    {
+        if (_copies.TryGetValue(source, out var copy))
+        {
+            _copies.Remove(source);
+            _all.RemoveAt(_all.FindIndex(entry => entry.Copy == copy));
+            copy.Dispose();
+        }
+    }
+
     /// <summary>Frees the copies of all but those objects; the others get new ones when they are next drawn.</summary>
     public void FreeAllBut(IReadOnlySet<TSource> kept)
     {

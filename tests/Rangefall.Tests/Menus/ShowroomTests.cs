@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Rangefall.Art.Guns;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation.Windows;
@@ -63,6 +64,36 @@ public sealed class ShowroomTests
         game.Press(Key.Escape);
         game.Run(1);
         Assert.Equal(WindowIds.Weapon, game.Windows.Last(id => id != WindowIds.AchieveFloatingWindow));
+    }
+
+    [Fact]
+    public void A_picture_taken_again_lets_the_last_go_and_leaving_lets_go_of_the_other()
+    {
+        var graphics = new WatchedGraphics();
+        using var game = TestGame.Start(configure: options => options with { Graphics = graphics });
+        game.AwaitHome();
+        var shot = Open(game).ScreenShot;
+
+        Assert.True(WatchedGraphics.IsCollected(LetGoAfter(() => PressAndWait(Key.A), shot, graphics)));
+        Assert.True(WatchedGraphics.IsCollected(LetGoAfter(() => PressAndWait(Key.Escape), shot, graphics)));
+
+        void PressAndWait(Key key)
+        {
+            game.Press(key);
+            game.Run(1);
+        }
+    }
+
+    // Apart, so that no local of the caller's keeps the picture.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference LetGoAfter(Action step, ScreenShotCreator shot, WatchedGraphics graphics)
+    {
+        var picture = shot.Picture;
+        Assert.NotSame(Texture.White, picture);
+        step();
+        Assert.True(graphics.HasForgotten(picture));
+        Assert.NotSame(picture, shot.Picture);
+        return new WeakReference(picture);
     }
 
     private static WeaponShareController Open(TestGame game)

@@ -128,5 +128,8 @@ public sealed class StartViewController : WindowController
         ScreenShot.ShotCamera = Camera.Main;
         yield return Wait.For(ScreenShot.TakePicture(needEnable: true, completeAcion: null));
         ShareButtons.Invite(GameSettings.GameSettingInfo.GameTitle, ScreenShot.Picture);
+
+        // The sharer has it now, and home, which stays for the whole run, never shows it.
+        ScreenShot.LetGo();
     }
 }

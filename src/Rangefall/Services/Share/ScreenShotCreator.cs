@@ -27,7 +27,7 @@ public sealed class ScreenShotCreator : Component
     /// <summary>How long the scene has to strike its pose.</summary>
     public int WaitFrames { get; init; } = 1;
 
-    /// <summary>The last picture taken.</summary>
+    /// <summary>The last picture taken, kept for the share buttons until another is taken or this goes.</summary>
     public Texture Picture { get; private set; } = Texture.White;
 
     private Camera Lens => ShotCamera ?? Camera.Main;
@@ -61,6 +61,7 @@ public sealed class ScreenShotCreator : Component
         }
 
         var watch = Stopwatch.StartNew();
+        LetGo();
         Picture = Lens.Capture(Screen.Width, Screen.Height);
         Logger.LogFormat($"White create: {watch.ElapsedMilliseconds}");
         CombineTextures(Picture, ShareMarks.Logo, ScreenOffsetType.RightBottom);
@@ -70,6 +71,26 @@ public sealed class ScreenShotCreator : Component
         Image?.Node.IsShown = true;
         completeAcion?.Invoke();
     }
+
+    /// <summary>
+    /// Drops the picture, once nothing can show or share it. The window's copy of it, which the collector would keep
+    /// until it gets to the picture, goes at once.
+    /// </summary>
+    public void LetGo()
+    {
+        if (Picture != Texture.White)
+        {
+            Screen.Graphics.Forget(Picture);
+            if (Image?.Texture == Picture)
+            {
+                Image.Texture = null;
+            }
+
+            Picture = Texture.White;
+        }
+    }
+
+    protected override void OnDestroy() => LetGo();
 
     private static (int Left, int Bottom) OffsetOf(Texture background, Texture overlay, ScreenOffsetType type)
     {

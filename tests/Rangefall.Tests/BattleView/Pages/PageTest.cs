@@ -14,7 +14,11 @@ public abstract class PageTest : IDisposable
 {
     protected const int Score = 300;
 
-    protected PageTest() => Game = TestGame.Start(seed: 3, services: platform => platform with { Ads = Ads });
+    /// <param name="graphics">The renderer, which may watch what it is told.</param>
+    protected PageTest(IGraphics? graphics = null) => Game = TestGame.Start(
+        seed: 3,
+        services: platform => platform with { Ads = Ads },
+        configure: options => options with { Graphics = graphics ?? options.Graphics });
 
     protected static GameState State => GameController.Instance.State;
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Rangefall.BattleView.Pages;
 using Rangefall.Data.Config;
 using Rangefall.Foundation.Windows;
 using Rangefall.Game.Flow;
@@ -6,10 +8,12 @@ using SkiaSharp;
 
 namespace Rangefall.Tests.BattleView.Pages;
 
-public sealed class ResultTests : PageTest
+public sealed class ResultTests() : PageTest(new WatchedGraphics())
 {
     // Too few for a revive to be offered.
     private const int Points = 40;
+
+    private static WatchedGraphics Graphics => (WatchedGraphics)Screen.Graphics;
 
     [Fact]
     public void A_score_below_the_best_gets_a_tip_and_the_gun_works_after_a_restart()
@@ -81,6 +85,21 @@ public sealed class ResultTests : PageTest
         AssertStamped(png, ShareMarks.Logo, left: Screen.Width - 20 - ShareMarks.Logo.Width);
     }
 
+    [Theory]
+    [InlineData("BU_home")]
+    [InlineData("BU_restart")]
+    [InlineData("Home_weapons")]
+    public void The_picture_goes_with_its_card_and_the_next_battle_takes_its_own(string way)
+    {
+        StartBattle();
+        Assert.True(WatchedGraphics.IsCollected(LeaveCard(way)));
+        if (way == "BU_restart")
+        {
+            Game.RunUntil(() => State == GameState.Running, within: 2);
+            Assert.True(WatchedGraphics.IsCollected(LeaveCard("BU_home")));
+        }
+    }
+
     [Fact]
     public void A_picture_that_cannot_be_written_is_not_reported_as_shared()
     {
@@ -102,6 +121,22 @@ public sealed class ResultTests : PageTest
         Assert.All(solid, pixel => Assert.Equal(
             new SKColor(pixel.Item.R, pixel.Item.G, pixel.Item.B),
             png.GetPixel(left + pixel.Index % mark.Width, top + pixel.Index / mark.Width)));
+    }
+
+    // Apart, so that no local of the caller's keeps the picture.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference LeaveCard(string way)
+    {
+        Die(Points);
+        AwaitCard();
+        var window = WindowManager.Instance.GetWindowBy(WindowIds.BattleUI)!.Roots[0].Require<BattleUIController>();
+        var picture = window.ScreenShot.Picture;
+        Assert.NotSame(Texture.White, picture);
+
+        Game.Click(way);
+        Game.Settle();
+        Assert.True(Graphics.HasForgotten(picture));
+        return new WeakReference(picture);
     }
 
     private void ReachCard(int best = 0, int earned = 0)

@@ -36,7 +36,7 @@ internal static class StressScene
         var isWhole = index % BodiesPerWholeMelon == 0;
         var body = new Body { FrozenPosition = Axes.Z };
         return new Node("Thrown").At(Rand.Range(-4f, 4f), Rand.Range(-2f, 12f), TargetPlane + index % 3).With(
-            new MeshView(isWhole ? melon.ToMesh() : melon.Pieces[index % melon.Pieces.Count].Mesh),
+            new MeshView(isWhole ? melon.Mesh : melon.Pieces[index % melon.Pieces.Count].Mesh),
             new SphereCollider { Radius = isWhole ? 0.5f : 0.15f },
             body,
             new Rethrower(body));

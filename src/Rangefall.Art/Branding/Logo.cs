@@ -9,9 +9,10 @@ public static class Logo
     private const int FirstGoldLetter = 5;
     private const float ArchRadius = 20;
 
-    private static readonly Lazy<Model> _model = new(() => Board() + Letters() + Target().At(0, 1.25f, 0.35f));
+    private static readonly Lazy<BakedModel> _model =
+        new(() => (Board() + Letters() + Target().At(0, 1.25f, 0.35f)).Baked());
 
-    public static Model Model => _model.Value;
+    public static BakedModel Model => _model.Value;
 
     private static Model Board()
     {
@@ -23,7 +24,7 @@ public static class Logo
         return (frame + panel).Bent(ArchRadius, steps: 16);
     }
 
-    private static Model Letters() => Model.Group(Contour.Letters(Title, 1.2f, spacing: -0.01f).Select(Letter));
+    private static Model Letters() => Modelling.Model.Group(Contour.Letters(Title, 1.2f, spacing: -0.01f).Select(Letter));
 
     private static Model Letter(Contour contour, int index)
     {
@@ -50,7 +51,7 @@ public static class Logo
     {
         Color[] rings = [Palette.Cream, Palette.Coral, Palette.Cream, Palette.Coral, Palette.Gold];
         float[] radii = [1.02f, 0.88f, 0.64f, 0.42f, 0.2f];
-        return Model.Group(rings.Length, i => Shape.Cylinder(radii[i], 0.16f + i * 0.06f, 20, 0.04f).Painted(rings[i]))
+        return Modelling.Model.Group(rings.Length, i => Shape.Cylinder(radii[i], 0.16f + i * 0.06f, 20, 0.04f).Painted(rings[i]))
             .FacingFront().Unlit(0.3f);
     }
 }

@@ -6,7 +6,7 @@ namespace Rangefall.Art.Guns;
 /// <summary>The grenades, upright and about 0.7 across, under the names that the tables give them.</summary>
 public static class GrenadeModels
 {
-    public static Catalog<Model> All { get; } = new(
+    public static Catalog<BakedModel> All { get; } = BakedModel.CatalogOf(
         (nameof(BoomBerry), BoomBerry),
         (nameof(SnowGlobe), SnowGlobe),
         (nameof(MoonDrop), MoonDrop));

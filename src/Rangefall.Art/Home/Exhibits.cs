@@ -39,9 +39,9 @@ internal static class Exhibits
 
     public static Model Prizes() =>
         Plinth(1.16f, Palette.Violet)
-        + Fitted(TargetModels.All["Melon"].Turned(0, 0, 62), 0.72f).At(-0.2f, 0.5f, 0)
-        + Fitted(TargetModels.All["Duck"], 0.58f).At(-0.2f, 1.08f, 0)
-        + Fitted(TargetModels.All["Bottle"], 1.08f).At(0.37f, 0.7f, 0);
+        + Fitted(Melon.Build().Turned(0, 0, 62), 0.72f).At(-0.2f, 0.5f, 0)
+        + Fitted(Duck.Build(), 0.58f).At(-0.2f, 1.08f, 0)
+        + Fitted(Bottle.Build(), 1.08f).At(0.37f, 0.7f, 0);
 
     public static Model Easel()
     {

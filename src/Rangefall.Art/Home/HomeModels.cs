@@ -7,7 +7,7 @@ namespace Rangefall.Art.Home;
 public static class HomeModels
 {
     /// <summary>The counter, the stump and the video sign stand on the origin; so do the exhibits.</summary>
-    public static Catalog<Model> All { get; } = new(
+    public static Catalog<BakedModel> All { get; } = BakedModel.CatalogOf(
         (nameof(Counter), Counter.Build),
         ("Pistol", Exhibits.Pistol),
         ("Arrow", Exhibits.Arrow),

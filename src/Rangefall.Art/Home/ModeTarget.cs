@@ -7,7 +7,13 @@ namespace Rangefall.Art.Home;
 /// <param name="BannerSize">The part of the banner that a title may cover.</param>
 /// <param name="TitleInk">The outline of that title.</param>
 public sealed record ModeTarget(
-    Model Board, Model LockedBoard, Model Banner, Model LockedBanner, float Radius, Vector2 BannerSize, Color TitleInk)
+    BakedModel Board,
+    BakedModel LockedBoard,
+    BakedModel Banner,
+    BakedModel LockedBanner,
+    float Radius,
+    Vector2 BannerSize,
+    Color TitleInk)
 {
     public static Color LockedTitleInk { get; } = Color.Hex(0x555A80);
 }

@@ -54,10 +54,10 @@ internal static class ModeTargets
             (0.66f, Color.Hex(0xD6D9EA).Unlit(0.7f)),
             (0.44f, Palette.Locked.Unlit(0.7f)));
         return new ModeTarget(
-            board.Scaled(radius).Turned(0, 180, 0),
-            locked.Scaled(radius),
-            Cloth(banner, color) + Tails(banner, tail, color),
-            Cloth(banner, Color.Hex(0x8A90B2)),
+            board.Scaled(radius).Turned(0, 180, 0).Baked(),
+            locked.Scaled(radius).Baked(),
+            (Cloth(banner, color) + Tails(banner, tail, color)).Baked(),
+            Cloth(banner, Color.Hex(0x8A90B2)).Baked(),
             radius,
             banner,
             Color.Lerp(color, Palette.Ink, 0.35f).Darker(0.25f));

@@ -7,9 +7,9 @@ public static class Pedestal
 {
     private const int Sides = 24;
 
-    private static readonly Lazy<Model> _model = new(Build);
+    private static readonly Lazy<BakedModel> _model = new(() => Build().Baked());
 
-    public static Model Model => _model.Value;
+    public static BakedModel Model => _model.Value;
 
     private static Model Build()
     {
@@ -18,7 +18,7 @@ public static class Pedestal
             .Around(Sides).Turned(0, 180f / Sides, 0);
         var rim = Shape.Cylinder(2.45f, 0.2f, Sides, chamfer: 0.05f).Painted(Palette.Gold.Unlit(0.5f)).Shaded(0.5f);
         Color[] rings = [Palette.Cream, Palette.Lilac, Palette.Lavender, Palette.Heather];
-        var top = Model.Group(rings.Length, i =>
+        var top = Modelling.Model.Group(rings.Length, i =>
             Shape.Cylinder(2.2f - 0.52f * i, 0.04f, Sides).Painted(rings[i].Unlit(0.8f)).At(0, 0.01f * i, 0));
         return (foot + lamps).At(0, -0.37f, 0) + rim.At(0, -0.12f, 0) + top;
     }

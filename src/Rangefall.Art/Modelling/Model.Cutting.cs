@@ -6,7 +6,7 @@ public sealed partial class Model
 
     /// <summary>What the model bursts into; nothing until it has been cut.</summary>
     public IReadOnlyList<Piece> Pieces => LazyInitializer.EnsureInitialized(
-        ref _pieces, () => [.. _fragments.Select(fragment => new Piece(fragment, [.. fragment.Points.Distinct()]))]);
+        ref _pieces, () => [.. _fragments.Select(fragment => new Piece(fragment))]);
 
     /// <summary>
     /// Hides models inside this one, to be seen in their own paint wherever a later cut passes through them, each over

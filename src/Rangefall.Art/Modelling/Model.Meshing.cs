@@ -17,7 +17,10 @@ public sealed partial class Model
 
     /// <summary>A new node that shows the model.</summary>
     public Node ToNode(string name = "Model", bool isStill = false) =>
-        new Node(name).With(new MeshView(ToMesh()) { Material = Material, IsStill = isStill });
+        BakedModel.Showing(ToMesh(), Material, name, isStill);
+
+    /// <summary>The model as play keeps it, with its mesh and pieces made and without its faces.</summary>
+    public BakedModel Baked() => new(this);
 
     private Mesh BuildMesh()
     {

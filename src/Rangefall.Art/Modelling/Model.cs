@@ -21,7 +21,7 @@ public sealed partial class Model
 
     internal IEnumerable<Face> Faces => _solids.SelectMany(solid => solid.VisibleFaces);
 
-    private IEnumerable<Vector3> Points => Faces.SelectMany(face => face.Corners, (_, corner) => corner.Position);
+    internal IEnumerable<Vector3> Points => Faces.SelectMany(face => face.Corners, (_, corner) => corner.Position);
 
     private Model[] FragmentsOrSelf => _fragments.Length > 0 || _solids.Length == 0 ? _fragments : [this];
 

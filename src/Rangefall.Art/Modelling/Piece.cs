@@ -12,25 +12,24 @@ public sealed class Piece
            select new Vector3(x, y, z),
     ];
 
-    // The whole keeps the piece in place anyway; a copy of its faces moved to the centre would live as long as it.
-    private readonly Model _inPlace;
-    private readonly Lazy<Mesh> _mesh;
-
-    internal Piece(Model inPlace, Vector3[] points)
+    // Measured and meshed at once, so that the piece holds none of the faces that it was cut from.
+    internal Piece(Model inPlace)
     {
+        var points = inPlace.Points.Distinct().ToArray();
         var hull = _hullDirections.Select(way => points.MaxBy(point => Vector3.Dot(point, way))).Distinct().ToArray();
-        var center = hull.Aggregate(Vector3.Add) / hull.Length;
-        (Center, Hull, _inPlace) = (center, Array.ConvertAll(hull, point => point - center), inPlace);
-        _mesh = new Lazy<Mesh>(() => _inPlace.At(-Center).ToMesh());
+        Center = hull.Aggregate(Vector3.Add) / hull.Length;
+        Hull = Array.ConvertAll(hull, point => point - Center);
+        Mesh = inPlace.At(-Center).ToMesh();
+        Volume = inPlace.Volume;
     }
 
     /// <summary>Where the piece sits in the whole.</summary>
     public Vector3 Center { get; }
 
-    /// <summary>Built around its centre, once.</summary>
-    public Mesh Mesh => _mesh.Value;
+    /// <summary>Built around its centre.</summary>
+    public Mesh Mesh { get; }
 
-    public float Volume => _inPlace.Volume;
+    public float Volume { get; }
 
     /// <summary>At most 14 of its outermost points, measured from its centre, for a collider.</summary>
     public IReadOnlyList<Vector3> Hull { get; }

@@ -20,9 +20,12 @@ public sealed record Portrait(int Width, int Height)
 
     public Daylight Light { get; init; } = Daylight.Noon;
 
-    public Sprite Of(Model model)
+    public Sprite Of(Model model) => Of(model.ToMesh());
+
+    public Sprite Of(BakedModel model) => Of(model.Mesh);
+
+    private Sprite Of(Mesh mesh)
     {
-        var mesh = model.ToMesh();
         var turn = Quaternion.Euler(0, 0, Roll) * Quaternion.Euler(-Pitch, 0, 0) * Quaternion.Euler(0, Yaw, 0);
         var vertices = mesh.Vertices.ToArray();
         var bounds = Bounds.Around(vertices.Select(vertex => turn * vertex.Position));

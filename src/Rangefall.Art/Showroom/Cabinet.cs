@@ -22,9 +22,9 @@ public static class Cabinet
 
     private static readonly Color _walnut = Color.Hex(0x8A4630);
     private static readonly Color _oak = Color.Hex(0xE8A460);
-    private static readonly Lazy<Model> _model = new(Build);
+    private static readonly Lazy<BakedModel> _model = new(() => Build().Baked());
 
-    public static Model Model => _model.Value;
+    public static BakedModel Model => _model.Value;
 
     /// <summary>The openings for guns, row by row.</summary>
     public static IReadOnlyList<Rect> GunBays { get; } =
@@ -42,9 +42,9 @@ public static class Cabinet
 
     private static Model Build()
     {
-        var posts = Model.Group(GunBays.Concat(GrenadeBays).Select(bay =>
+        var posts = Modelling.Model.Group(GunBays.Concat(GrenadeBays).Select(bay =>
             Timber(Post, RowHeight, _oak * 0.86f).At(bay.Max.X + Post / 2, bay.Center.Y, 0.04f)));
-        var shelves = Model.Group(Rows, row =>
+        var shelves = Modelling.Model.Group(Rows, row =>
             Timber(Width, Ledge, _oak).At(0, Top - (row + 1) * RowHeight + Ledge / 2, 0));
         var pillars = Timber(0.34f, Top - Foot, _walnut.Lighter(0.12f))
             .At(Width / 2 + 0.12f, (Top + Foot) / 2, -0.03f).MirroredX();
@@ -60,7 +60,7 @@ public static class Cabinet
 
     private static Model Plinth()
     {
-        var planks = Model.Group(12, i => Shape.Box(0.56f, 2, 0.1f, 0.025f)
+        var planks = Modelling.Model.Group(12, i => Shape.Box(0.56f, 2, 0.1f, 0.025f)
             .Painted(_walnut * 0.6f, _walnut * (1.15f + 0.06f * Grain.At(new Vector3(i, 0, 0))))
             .At((i - 5.5f) * 0.56f, -1.05f, 0.05f));
         var rail = Shape.Box(7, 0.09f, 0.2f, 0.03f).Painted(Palette.Amber, Palette.Gold).At(0, -0.045f, 0);

@@ -5,9 +5,9 @@ namespace Rangefall.Art.Targets;
 /// <summary>The models of everything that is thrown, under the names that the tables give them.</summary>
 public static class TargetModels
 {
-    private static readonly Lazy<Model> _parachute = new(Targets.Parachute.Build);
+    private static readonly Lazy<BakedModel> _parachute = new(() => Targets.Parachute.Build().Baked());
 
-    public static Catalog<Model> All { get; } = new(
+    public static Catalog<BakedModel> All { get; } = BakedModel.CatalogOf(
         (nameof(Melon), Melon.Build),
         (nameof(Can), Can.Build),
         (nameof(Bottle), Bottle.Build),
@@ -43,7 +43,7 @@ public static class TargetModels
         ("SkillPack", Packs.Skill));
 
     /// <summary>The canopy over a pack. Its origin is the foot of its lines.</summary>
-    public static Model Parachute => _parachute.Value;
+    public static BakedModel Parachute => _parachute.Value;
 
     /// <summary>Where on a pack the parachute's lines are tied.</summary>
     public static Vector3 ParachuteAnchor => Vector3.Up * (Packs.Size / 2);

@@ -10,11 +10,17 @@ public static class IconModels
     // Of the 2 units that the picture shows, the rest is left to the outline and to perspective.
     private const float Size = 1.7f;
 
+    // A gun is long, and is largest along the picture's diagonal.
+    private static readonly Quaternion _sideOn =
+        Quaternion.Euler(0, 0, 28) * Quaternion.Euler(-10, 0, 0) * Quaternion.Euler(0, 100, 0);
+
+    private static readonly Quaternion _fromAbove = Quaternion.Euler(-15, 0, 0) * Quaternion.Euler(0, 20, 0);
+
     public static IReadOnlyList<Template> All =>
     [
-        .. GunModels.All.Names.Select(name => Posed(name, () => SideOn(GunModels.All[name].Body))),
-        .. GrenadeModels.All.Names.Select(name => Posed(name, () => FromAbove(GrenadeModels.All[name]))),
-        .. TargetModels.All.Names.Select(name => Posed(name, () => FromAbove(TargetModels.All[name]))),
+        .. GunModels.All.Names.Select(name => Posed(name, () => GunModels.All[name].Body.Baked(), _sideOn)),
+        .. GrenadeModels.All.Names.Select(name => Posed(name, () => GrenadeModels.All[name], _fromAbove)),
+        .. TargetModels.All.Names.Select(name => Posed(name, () => TargetModels.All[name], _fromAbove)),
     ];
 
     /// <exception cref="BadInputException">There is no such model.</exception>
@@ -23,14 +29,12 @@ public static class IconModels
         ?? throw new BadInputException(
             $"there is no model '{name}'. These are: {string.Join(", ", All.Select(model => model.Name))}.");
 
-    // A gun is long, and is largest along the picture's diagonal.
-    private static Model SideOn(Model gun) => gun.Turned(0, 100, 0).Turned(-10, 0, 0).Turned(0, 0, 28);
-
-    private static Model FromAbove(Model model) => model.Turned(0, 20, 0).Turned(-15, 0, 0);
-
-    private static Template Posed(string name, Func<Model> pose) => new(name, () =>
+    private static Template Posed(string name, Func<BakedModel> make, Quaternion pose) => new(name, () =>
     {
-        var model = pose().Centered();
-        return model.ToNode().Scaled(Size / MathF.Max(model.Bounds.Size.X, model.Bounds.Size.Y));
+        var model = make();
+        var bounds = Bounds.Around(model.Mesh.Vertices.ToArray().Select(vertex => pose * vertex.Position));
+        var scale = Size / MathF.Max(bounds.Size.X, bounds.Size.Y);
+        return new Node { LocalPosition = -bounds.Center * scale, LocalRotation = pose }.Scaled(scale)
+            .With(model.ToNode());
     });
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Rangefall.Art.Modelling;
 
 namespace Rangefall.Tests.Art;
@@ -48,6 +49,44 @@ public sealed class ModellingTests
             Assert.InRange(cut.Pieces.Count, 4, 9);
             Assert.Equal(whole.Volume, cut.Pieces.Sum(piece => EnclosedVolume(piece.Mesh)), whole.Volume * 0.005f);
         });
+    }
+
+    [Fact]
+    public void A_baked_model_lets_its_faces_go_and_keeps_what_play_reads()
+    {
+        var (baked, faces) = Baked();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.All(faces, model => Assert.False(model.IsAlive));
+        Assert.Equal(3, baked.Pieces.Count);
+        Assert.Equal(baked.Volume, baked.Pieces.Sum(piece => EnclosedVolume(piece.Mesh)), baked.Volume * 0.005f);
+        Assert.Equal(baked.Volume, EnclosedVolume(baked.Mesh), baked.Volume * 0.005f);
+        Assert.Equal(new Vector3(2.5f, 2, 2), baked.Bounds.Size);
+    }
+
+    [Fact]
+    public void A_model_that_was_baked_can_still_be_built_on()
+    {
+        var sphere = Shape.Sphere(1).Wedges(2, Color.White);
+        var baked = sphere.Baked();
+
+        var moved = (sphere + Shape.Box(1, 1, 1, 0)).At(5, 0, 0).Baked();
+
+        Assert.Equal(sphere.ToMesh(), baked.Mesh);
+        Assert.Equal(3, moved.Pieces.Count);
+        Assert.Equal(6, moved.Bounds.Max.X, 0.001f);
+        Assert.Equal(baked.Volume + 1, moved.Volume, 0.001f);
+    }
+
+    // Made apart, so that nothing on the test's own stack holds the models. The box is one of the pieces as it is.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (BakedModel, WeakReference[]) Baked()
+    {
+        var box = Shape.Box(1, 2, 2, 0).At(1, 0, 0);
+        var whole = Shape.Sphere(1, 24).Wedges(2, Color.White) + box;
+        return (whole.Baked(), [new(box), new(whole)]);
     }
 
     [Fact]

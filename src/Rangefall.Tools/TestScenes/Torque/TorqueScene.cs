@@ -27,7 +27,7 @@ internal static class TorqueScene
             TestScene.Root(Id, "Torque", Panel().Blocking(), sheet.Padded(28).Justified(Align.Center))
                 .With(new Readout(() => spin.Show($"{body.AngularVelocity.Length():0.00}"))),
             model.ToNode("Crate").At(0, 3.4f, 4).Turned(-15, 25, 0).Scaled(2)
-                .With(body, new HullCollider(model.ToMesh()), test),
+                .With(body, new HullCollider(model.Mesh), test),
         ];
     }
 }

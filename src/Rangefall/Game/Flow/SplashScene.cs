@@ -40,7 +40,7 @@ public static class SplashScene
     private static Node Sign() => Logo.Model.ToNode("Logo").At(0, 13, 6).With(new TweenPlayer(sign =>
         sign.MoveTo(new Vector3(0, 7.4f, 6), seconds: 0.8f).Eased(Ease.OutBounce)));
 
-    private static Node Melon(Model model) => model.ToNode("Melon").At(-5, -2, _melonPeak.Z).Scaled(1.25f)
+    private static Node Melon(BakedModel model) => model.ToNode("Melon").At(-5, -2, _melonPeak.Z).Scaled(1.25f)
         .With(new TweenPlayer(melon =>
         {
             var from = melon.Position;
@@ -51,7 +51,7 @@ public static class SplashScene
             }).Eased(Ease.Linear).Then(() => Burst(melon, model));
         }));
 
-    private static void Burst(Node melon, Model model)
+    private static void Burst(Node melon, BakedModel model)
     {
         melon.Require<MeshView>().IsEnabled = false;
         melon.AddChild(TargetEffects.All["JuiceBurst"].ToNode("Juice").Scaled(1.3f));

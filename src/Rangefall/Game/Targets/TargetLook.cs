@@ -14,11 +14,11 @@ public sealed class TargetLook : Component
     private const float LieSeconds = 1.2f;
     private const float SinkSeconds = 0.4f;
 
-    private readonly Model _model;
+    private readonly BakedModel _model;
     private readonly MeshView _view;
     private Tween? _flinch;
 
-    private TargetLook(Model model)
+    private TargetLook(BakedModel model)
     {
         _model = model;
         _view = model.ToNode().Require<MeshView>();
@@ -32,10 +32,10 @@ public sealed class TargetLook : Component
     public Node Wake { get; } = new(nameof(Wake));
 
     /// <summary>A new node that looks like the model and can be hit wherever it is seen.</summary>
-    public static Node Of(Model model, Layer layer)
+    public static Node Of(BakedModel model, Layer layer)
     {
         var look = new TargetLook(model);
-        var hull = new HullCollider(model.ToMesh());
+        var hull = new HullCollider(model.Mesh);
         return new Node { Tag = Tags.Item }.With(look, hull).With(look.Whole).OnLayer(layer);
     }
 

@@ -45,7 +45,7 @@ public static class TargetTemplates
         Resources.RegisterTemplate(TargetPaths.Parachute, Parachute);
     }
 
-    private static Node Build(string name, Model model) => name switch
+    private static Node Build(string name, BakedModel model) => name switch
     {
         "ClayDisc" or "ClayDiscGold" => Clay(model),
         "MagicLamp" => Thrown(model, new MagicLampController(), Layers.Item),
@@ -63,7 +63,7 @@ public static class TargetTemplates
 
     private static Node Pooled(LayeredEffect effect) => effect.ToNode().With(new DespawnParticlesToPool());
 
-    private static Node Target(Model model, HittedController controller, Layer layer, AudioClip entrance)
+    private static Node Target(BakedModel model, HittedController controller, Layer layer, AudioClip entrance)
     {
         var source = SoundSetup.Source(entrance, playOnEnable: true, group: MixerNames.HitGroup);
         var body = new Body { FrozenPosition = Axes.Z, MaxAngularSpeed = Tumble };
@@ -72,7 +72,7 @@ public static class TargetTemplates
         return node;
     }
 
-    private static Node Thrown(Model model, HittedController controller, Layer layer)
+    private static Node Thrown(BakedModel model, HittedController controller, Layer layer)
     {
         var node = Target(model, controller, layer, ItemSounds.Throw);
         var size = model.Bounds.Size;
@@ -87,7 +87,7 @@ public static class TargetTemplates
         return node;
     }
 
-    private static Node Clay(Model model)
+    private static Node Clay(BakedModel model)
     {
         var node = Thrown(model, new HitSplitItemController(), Layers.Item).Turned(ClayTilt, 0, 0);
         node.Require<Body>().MaxAngularSpeed = ClayWobble;
@@ -95,7 +95,7 @@ public static class TargetTemplates
         return node.With(new CustomGravity { GravityScale = ClayGravityScale, IsEnabled = false });
     }
 
-    private static Node Bomb(Model model)
+    private static Node Bomb(BakedModel model)
     {
         var fuse = SoundSetup.Source(ItemSounds.BombFuse, loop: true, playOnEnable: true, MixerNames.HitGroup);
         var controller = new BombItemController { BombAudioClip = ItemSounds.BombBlast, Fuse = fuse };
@@ -106,7 +106,7 @@ public static class TargetTemplates
         return node;
     }
 
-    private static Node Pack(Model model, PackController controller)
+    private static Node Pack(BakedModel model, PackController controller)
     {
         controller.ParachuteAnchor = TargetModels.ParachuteAnchor;
         var node = Target(model, controller, Layers.Item, ItemSounds.ParachuteOpen);

@@ -23,13 +23,13 @@ public static partial class ShowroomScene
     {
         var (row, goldenId) = (RowOf(id), id + WeaponShareController.GoldenIdOffset);
         var golden = GameSettings.GoldenGuns.Contains(goldenId) ? RowOf(goldenId) : null;
-        var body = GunModels.All[row.Model].Body;
+        var body = GunModels.All[row.Model].Body.Baked();
         var look = golden is null
             ? new WeaponTextureController()
             : new WeaponShareModelSwitchController
             {
                 NormalPrefab = Still(body),
-                GoldPrefab = Still(GunModels.All[golden.Model].Body),
+                GoldPrefab = Still(GunModels.All[golden.Model].Body.Baked()),
             };
 
         // A bow stands taller than it is long, and would be tiny unless it were laid over.
@@ -48,9 +48,9 @@ public static partial class ShowroomScene
     }
 
     /// <summary>Holds a model in the middle of a bay, as large as there is room for.</summary>
-    private static Node Mount(Model model, Quaternion pose, Rect bay)
+    private static Node Mount(BakedModel model, Quaternion pose, Rect bay)
     {
-        var bounds = Bounds.Around(model.ToMesh().Vertices.ToArray().Select(vertex => pose * vertex.Position));
+        var bounds = Bounds.Around(model.Mesh.Vertices.ToArray().Select(vertex => pose * vertex.Position));
         var fit = (bay.Size - new Vector2(Clearance)) / bounds.Size.XY;
         var scale = MathF.Min(fit.X, fit.Y);
         var place = Vector3.Lerp(Vector3.Zero, Eye - bay.Center.WithZ(0), Standoff) - bounds.Center * scale;
@@ -88,7 +88,7 @@ public static partial class ShowroomScene
     }
 
     // Nothing in the cabinet moves, so the renderer draws it once, outlines and all.
-    private static Template Still(Model model) => new("Model", () => model.ToNode(isStill: true));
+    private static Template Still(BakedModel model) => new("Model", () => model.ToNode(isStill: true));
 
     private static ItemInfoTemplate RowOf(int id) => TemplateDataManager.ItemTemplateManager.Get(id)!;
 }

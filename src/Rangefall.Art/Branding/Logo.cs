@@ -24,7 +24,8 @@ public static class Logo
         return (frame + panel).Bent(ArchRadius, steps: 16);
     }
 
-    private static Model Letters() => Modelling.Model.Group(Contour.Letters(Title, 1.2f, spacing: -0.01f).Select(Letter));
+    private static Model Letters() =>
+        Modelling.Model.Group(Contour.Letters(Title, 1.2f, spacing: -0.01f).Select(Letter));
 
     private static Model Letter(Contour contour, int index)
     {
@@ -51,7 +52,8 @@ public static class Logo
     {
         Color[] rings = [Palette.Cream, Palette.Coral, Palette.Cream, Palette.Coral, Palette.Gold];
         float[] radii = [1.02f, 0.88f, 0.64f, 0.42f, 0.2f];
-        return Modelling.Model.Group(rings.Length, i => Shape.Cylinder(radii[i], 0.16f + i * 0.06f, 20, 0.04f).Painted(rings[i]))
+        return Modelling.Model.Group(
+                rings.Length, i => Shape.Cylinder(radii[i], 0.16f + i * 0.06f, 20, 0.04f).Painted(rings[i]))
             .FacingFront().Unlit(0.3f);
     }
 }

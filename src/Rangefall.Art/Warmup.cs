@@ -34,7 +34,7 @@ public static class Warmup
     private static void MakeWhatHomeShows() => Parallel.Invoke(
         () => _ = Backgrounds.All["Meadow"],
         () => _ = Logo.Model,
-        () => Parallel.ForEach(TargetModels.All["Melon"].Pieces, piece => _ = piece.Mesh),
+        () => _ = TargetModels.All["Melon"],
         () => _ = GunModels.All["Ranger"],
         Soundtrack.Theme.Warm,
         HomeModels.Warm);
@@ -45,7 +45,6 @@ public static class Warmup
         SoundLibrary.Warm();
         Memory.ReturnScratch();
         TargetModels.All.Warm();
-        WarmPieces();
         GunModels.All.Warm();
         GrenadeModels.All.Warm();
         ItemPictures.All.WarmInTurn();
@@ -55,7 +54,4 @@ public static class Warmup
         Postcard.All.WarmInTurn();
         Memory.ReturnScratch();
     }
-
-    private static void WarmPieces() => Parallel.ForEach(
-        TargetModels.All.Names.SelectMany(name => TargetModels.All[name].Pieces), piece => _ = piece.Mesh);
 }

@@ -2,7 +2,10 @@ using Rangefall.Art.Modelling;
 
 namespace Rangefall.Art.Guns;
 
-/// <summary>A gun that points along +z from its receiver, with the places where shots and shells leave it.</summary>
+/// <summary>
+/// A gun that points along +z from its receiver, with the places where shots and shells leave it, as it is modelled;
+/// play keeps it <see cref="Baked"/>.
+/// </summary>
 public sealed class GunModel(Model frame, Vector3 muzzle, Vector3 shellPort, params GunPart[] parts)
 {
     private static readonly Gradient _gold = new(
@@ -38,6 +41,9 @@ public sealed class GunModel(Model frame, Vector3 muzzle, Vector3 shellPort, par
     public GunModel Scaled(float scale) => Warped(point => point * scale);
 
     public GunModel Golden() => Repainted(model => model.Recolored(_gold).Speckled(0.07f));
+
+    /// <summary>The gun as play keeps it, with its meshes made in both finishes and without its faces.</summary>
+    public BakedGun Baked() => new(this);
 
     private GunModel Repainted(Func<Model, Model> repaint) =>
         new(repaint(frame), muzzle, shellPort, [.. parts.Select(part => part with { Model = repaint(part.Model) })]);

@@ -5,7 +5,8 @@ namespace Rangefall.Art.Guns;
 /// <summary>The models of the guns, under the names that the tables give them.</summary>
 public static class GunModels
 {
-    public static Catalog<GunModel> All { get; } = new(
+    private static readonly (string Name, Func<GunModel> Build)[] _builds =
+    [
         (nameof(Ranger), Ranger.Build),
         (nameof(Sparrow), Sparrow.Build),
         (nameof(StormCoil), StormCoil.Build),
@@ -32,7 +33,15 @@ public static class GunModels
         ("SledgeGold", Golden(Sledge.Build)),
         ("TickTockGold", Golden(TickTock.Pair)),
         ("TickTockGold-1", Golden(TickTock.Tick)),
-        ("TickTockGold-2", Golden(TickTock.Tock)));
+        ("TickTockGold-2", Golden(TickTock.Tock)),
+    ];
+
+    /// <summary>Each gun baked as it is first made.</summary>
+    public static Catalog<BakedGun> All { get; } =
+        new([.. _builds.Select(entry => (entry.Name, (Func<BakedGun>)(() => entry.Build().Baked())))]);
+
+    /// <summary>A gun made afresh, faces and all, for a picture that builds on its model.</summary>
+    internal static GunModel Build(string name) => _builds.Single(entry => entry.Name == name).Build();
 
     private static Func<GunModel> Golden(Func<GunModel> build) => () => build().Golden();
 }

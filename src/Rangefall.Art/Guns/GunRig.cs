@@ -21,22 +21,22 @@ public static class GunRig
     private const float LimbBend = 0.1f;
 
     /// <summary>A new node whose first child is the gun's frame, with a node for each part below that.</summary>
-    public static Node ToNode(this GunModel gun)
+    public static Node ToNode(this BakedGun gun)
     {
         var coats = new List<(MeshView, Mesh, Mesh)>();
-        Node Coated(string name, Model plain, Model fever)
+        Node Coated(string name, BakedModel plain, Mesh fever)
         {
             var node = plain.ToNode(name);
-            coats.Add((node.Require<MeshView>(), plain.ToMesh(), fever.ToMesh()));
+            coats.Add((node.Require<MeshView>(), plain.Mesh, fever));
             return node;
         }
 
-        var frame = Coated(nameof(gun.Frame), gun.Frame, gun.Feverish.Frame);
-        foreach (var (part, hot) in gun.Parts.Zip(gun.Feverish.Parts))
+        var frame = Coated(nameof(gun.Frame), gun.Frame, gun.FeverishFrame);
+        foreach (var part in gun.Parts)
         {
             var node = part.Name == GunPart.Nock
                 ? new Node(part.Name).With(part.Model.ToNode(GunPart.Round))
-                : Coated(part.Name, part.Model, hot.Model);
+                : Coated(part.Name, part.Model, part.Feverish);
             node.LocalPosition = part.Pivot;
             frame.With(node);
         }

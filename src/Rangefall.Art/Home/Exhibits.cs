@@ -11,7 +11,7 @@ internal static class Exhibits
 
     public static Model Pistol()
     {
-        var gun = GunModels.All["Sparrow"].Body.Turned(0, 90, 0);
+        var gun = GunModels.Build("Sparrow").Body.Turned(0, 90, 0);
         var stem = Shape.Cylinder(0.045f, 0.7f, sides: 6).Grounded().Painted(Color.Hex(0xB4CCF0).Unlit(0.4f));
         return (Plinth(0.8f, Palette.Teal) + stem).At(0.18f, 0, 0)
             + Fitted(gun, 1.26f).Turned(0, 0, 17).At(0.08f, 0.76f, -0.08f);

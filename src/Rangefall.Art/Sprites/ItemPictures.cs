@@ -16,7 +16,7 @@ public static class ItemPictures
         .. TargetModels.All.Names.Select(name => Entry(name, () => Target(name))),
         .. GunModels.All.Names.Select(name => Entry(name, () => Gun(GunModels.All[name].Body))),
         .. GrenadeModels.All.Names.Select(name => Entry(name, () => _thing.Of(GrenadeModels.All[name]))),
-        .. _gunsInPieces.Select(name => Entry($"{name}Piece", () => _thing.Of(Piece(GunModels.All[name].Body)))),
+        .. _gunsInPieces.Select(name => Entry($"{name}Piece", () => _thing.Of(Piece(GunModels.Build(name).Body)))),
     ]);
 
     private static (string, Func<Sprite>) Entry(string name, Func<Sprite> draw) => (name, draw);
@@ -30,7 +30,7 @@ public static class ItemPictures
     }
 
     // A bow stands taller than it is long, and would be tiny unless it were laid over.
-    private static Sprite Gun(Model body) =>
+    private static Sprite Gun(BakedModel body) =>
         (body.Bounds.Size.Y > body.Bounds.Size.Z ? _gun with { Roll = 62 } : _gun).Of(body);
 
     private static Model Piece(Model gun)

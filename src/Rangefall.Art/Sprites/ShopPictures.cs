@@ -47,7 +47,10 @@ public static class ShopPictures
             + Gun("JitterbugGold").Turned(0, 0, 20).At(1.3f, 0.75f, 1)
             + Gun("Moonbeam").Scaled(1.2f).Turned(0, 0, 8).At(0, -0.5f, -0.6f);
 
-        static Model Gun(string name) =>
-            GunModels.All[name].Body.Centered().Scaled(2.8f / GunModels.All[name].Body.Bounds.Size.Z).Turned(0, 90, 0);
+        static Model Gun(string name)
+        {
+            var body = GunModels.Build(name).Body;
+            return body.Centered().Scaled(2.8f / body.Bounds.Size.Z).Turned(0, 90, 0);
+        }
     }
 }

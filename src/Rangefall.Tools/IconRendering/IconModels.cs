@@ -18,7 +18,7 @@ public static class IconModels
 
     public static IReadOnlyList<Template> All =>
     [
-        .. GunModels.All.Names.Select(name => Posed(name, () => GunModels.All[name].Body.Baked(), _sideOn)),
+        .. GunModels.All.Names.Select(name => Posed(name, () => GunModels.All[name].Body, _sideOn)),
         .. GrenadeModels.All.Names.Select(name => Posed(name, () => GrenadeModels.All[name], _fromAbove)),
         .. TargetModels.All.Names.Select(name => Posed(name, () => TargetModels.All[name], _fromAbove)),
     ];

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Rangefall.Art.Guns;
 using Rangefall.Art.Modelling;
 
 namespace Rangefall.Tests.Art;
@@ -55,9 +56,7 @@ public sealed class ModellingTests
     public void A_baked_model_lets_its_faces_go_and_keeps_what_play_reads()
     {
         var (baked, faces) = Baked();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        CollectGarbage();
 
         Assert.All(faces, model => Assert.False(model.IsAlive));
         Assert.Equal(3, baked.Pieces.Count);
@@ -87,6 +86,30 @@ public sealed class ModellingTests
         var box = Shape.Box(1, 2, 2, 0).At(1, 0, 0);
         var whole = Shape.Sphere(1, 24).Wedges(2, Color.White) + box;
         return (whole.Baked(), [new(box), new(whole)]);
+    }
+
+    [Fact]
+    public void A_baked_gun_lets_its_faces_go_and_keeps_the_meshes_they_gave_in_both_finishes()
+    {
+        var (baked, faces) = BakedGun();
+        CollectGarbage();
+        var (gun, part) = (Gun(), Assert.Single(baked.Parts));
+
+        Assert.All(faces, model => Assert.False(model.IsAlive));
+        Assert.Equal((gun.Muzzle, gun.ShellPort), (baked.Muzzle, baked.ShellPort));
+        Assert.Equal((GunPart.Barrels, gun.Parts[0].Pivot), (part.Name, part.Pivot));
+        Assert.Equal(gun.Body.Bounds, baked.Body.Bounds);
+        Assert.All(
+            [
+                (gun.Frame, baked.Frame.Mesh), (gun.Feverish.Frame, baked.FeverishFrame),
+                (gun.Parts[0].Model, part.Model.Mesh), (gun.Feverish.Parts[0].Model, part.Feverish),
+                (gun.Body, baked.Body.Mesh),
+            ],
+            ((Model Faces, Mesh Kept) pair) =>
+            {
+                Assert.Equal(pair.Faces.ToMesh().Vertices, pair.Kept.Vertices);
+                Assert.Equal(pair.Faces.ToMesh().Indices, pair.Kept.Indices);
+            });
     }
 
     [Fact]
@@ -125,6 +148,29 @@ public sealed class ModellingTests
 
         Assert.Equal(new Color32(127, 0, 128, 255), pixels[30 * 20 + 10]);
         Assert.Equal(new Color32(0, 0, 128, 128), pixels[5 * 20 + 10]);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (BakedGun, WeakReference[]) BakedGun()
+    {
+        var gun = Gun();
+        var baked = gun.Baked();
+        return (baked, [new(gun), new(gun.Frame), new(gun.Parts[0].Model), new(gun.Feverish), new(gun.Body)]);
+    }
+
+    // Made anew each time, so that the meshes of one gun can be checked against those of its twin's faces.
+    private static GunModel Gun() => new GunModel(
+            Shape.Box(1, 1, 2, 0.1f).Painted(Color.White),
+            muzzle: new Vector3(0, 0, 2),
+            shellPort: new Vector3(0, 0.5f, 0),
+            new GunPart(GunPart.Barrels, Shape.Cylinder(0.2f, 1).Painted(new Color(1, 0, 0)), new Vector3(0, 0.3f, 1)))
+        .HeldAt(z: 0.5f);
+
+    private static void CollectGarbage()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
     }
 
     /// <summary>Only a closed skin encloses the same volume wherever it is measured from.</summary>

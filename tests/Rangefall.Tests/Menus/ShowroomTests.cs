@@ -24,7 +24,7 @@ public sealed class ShowroomTests
         // A second check must leave the looks as they are.
         game.Press(Key.A);
         var view = Assert.Single(window.Weapons[2].Node.GetAllInChildren<MeshView>());
-        Assert.Same(GunModels.All[model].Body.ToMesh(), view.Mesh);
+        Assert.Same(GunModels.All[model].Body.Mesh, view.Mesh);
         Assert.Equal(isBlack, IsBlack(window.Weapons[2]));
         Assert.Equal(owned.Contains(1103), view.Outline is not null);
     }

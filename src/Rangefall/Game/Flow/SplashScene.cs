@@ -67,7 +67,7 @@ public static class SplashScene
         }
     }
 
-    private static Node Gun(GunModel model)
+    private static Node Gun(BakedGun model)
     {
         var gun = model.Body.ToNode("Gun").At(-0.2f, -1.6f, 1.5f).Scaled(0.8f);
         gun.LookAt(_melonPeak, up: -Vector3.Right);

@@ -23,13 +23,13 @@ public static partial class ShowroomScene
     {
         var (row, goldenId) = (RowOf(id), id + WeaponShareController.GoldenIdOffset);
         var golden = GameSettings.GoldenGuns.Contains(goldenId) ? RowOf(goldenId) : null;
-        var body = GunModels.All[row.Model].Body.Baked();
+        var body = GunModels.All[row.Model].Body;
         var look = golden is null
             ? new WeaponTextureController()
             : new WeaponShareModelSwitchController
             {
                 NormalPrefab = Still(body),
-                GoldPrefab = Still(GunModels.All[golden.Model].Body.Baked()),
+                GoldPrefab = Still(GunModels.All[golden.Model].Body),
             };
 
         // A bow stands taller than it is long, and would be tiny unless it were laid over.

@@ -52,7 +52,7 @@ public sealed class RendererTests : IDisposable
         var kept = copies.Find(right.Mesh);
 
         left.IsEnabled = false;
-        _window.Step(Device.FramesBetweenMeshSweeps);
+        _window.Step(Device.FramesBetweenSweeps);
         Assert.Null(copies.Find(left.Mesh));
         Assert.Same(kept, copies.Find(right.Mesh));
 
@@ -61,6 +61,49 @@ public sealed class RendererTests : IDisposable
         screen.Shows(_green, PlaceOf(left));
         screen.Shows(_red, PlaceOf(right));
         Assert.NotNull(copies.Find(left.Mesh));
+    }
+
+    // Each picture shows large and small, so that its halved copies are painted again too.
+    [WindowFact]
+    public void A_picture_that_nothing_shows_gives_back_its_copy_on_the_card_and_looks_the_same_when_it_shows_again()
+    {
+        const int side = 64;
+        void Quarters(Span<Color32> pixels, int stride)
+        {
+            Color[] colors = [_red, _green, _blue, Color.White];
+            for (var y = 0; y < side; y++)
+            {
+                for (var x = 0; x < side; x++)
+                {
+                    pixels[y * stride + x] = Color32.From(colors[y / (side / 2) * 2 + x / (side / 2)]);
+                }
+            }
+        }
+
+        var (painted, kept, page) = (new Texture(side, side), new Texture(side, side), new Atlas(pageSize: 64));
+        painted.PaintLater(new Patch(0, 0, side, side, Quarters));
+        Quarters(kept.Pixels, side);
+        var (pageRed, pageGreen) = (Square(page, _red), Square(page, _green));
+        Sprite[] sprites = [Sprite.Of(painted), Sprite.Of(kept), pageRed, pageGreen];
+        var pictures = Column(gap: 20,
+            Row(gap: 20, sprites.Select(sprite => Picture(sprite).Sized(128, 128))),
+            Row(gap: 20, sprites.Select(sprite => Picture(sprite).Sized(16, 16))));
+        _window.Engine.Add(ScreenCanvas(order: 1, pictures.Anchored(Anchor.Center)));
+        var copies = ((Renderer)_window.Window.Graphics).Device.Textures;
+        var first = _window.Look();
+        var pageCopy = copies.Find(pageRed.Texture);
+
+        pictures.IsShown = false;
+        _window.Step(Device.FramesPictureIsKeptHidden + Device.FramesBetweenSweeps);
+        Assert.Null(copies.Find(painted));
+        Assert.Null(copies.Find(kept));
+        Assert.Same(pageCopy, copies.Find(pageRed.Texture));
+
+        pictures.IsShown = true;
+        var again = _window.Look();
+        first.Shows(_green, Screen.Center + new Vector2(-190, 50));
+        first.Shows(_blue, Screen.Center + new Vector2(-106, -14));
+        Assert.Equal(first.Pixels, again.Pixels);
     }
 
     [WindowFact]
@@ -249,14 +292,12 @@ public sealed class RendererTests : IDisposable
     public void Pictures_that_join_an_atlas_page_on_screen_leave_their_neighbours_whole()
     {
         var atlas = new Atlas(pageSize: 64);
-        Sprite Square(Color color) => atlas.Add(13, 13, canvas =>
-            canvas.Clear(new SKColor((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255))));
-        var (red, green, later) = (Square(_red), Square(_green), Picture(null).Sized(200, 200));
+        var (red, green, later) = (Square(atlas, _red), Square(atlas, _green), Picture(null).Sized(200, 200));
         var pictures = Row(gap: 40, Picture(red).Sized(200, 200), Picture(green).Sized(200, 200), later);
         _window.Engine.Add(ScreenCanvas(order: 1, pictures.Anchored(Anchor.Center)));
         _window.Step();
 
-        var blue = Square(_blue);
+        var blue = Square(atlas, _blue);
         later.Get<Image>()!.Sprite = blue;
         var screen = _window.Look();
 
@@ -299,11 +340,7 @@ public sealed class RendererTests : IDisposable
         Color[] colors = [.. from bits in Enumerable.Range(0, 8) where bits != 4
                              select new Color(bits >> 2 & 1, bits >> 1 & 1, bits & 1)];
         var atlas = new Atlas(pageSize: 128);
-        var squares = Enumerable.Range(0, 20).Select(i => atlas.Add(13, 13, canvas =>
-        {
-            var color = colors[i % colors.Length];
-            canvas.Clear(new SKColor((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255)));
-        })).ToArray();
+        var squares = Enumerable.Range(0, 20).Select(i => Square(atlas, colors[i % colors.Length])).ToArray();
         var rows = squares.Chunk(5).Select(row => Row(gap: 20, row.Select(square => Picture(square).Sized(100, 100))));
         _window.Engine.Add(ScreenCanvas(order: 1, Column(gap: 20, rows).Anchored(Anchor.Center)));
         _window.Step();
@@ -333,6 +370,9 @@ public sealed class RendererTests : IDisposable
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
+
+    private static Sprite Square(Atlas atlas, Color color) => atlas.Add(13, 13, canvas =>
+        canvas.Clear(new SKColor((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255))));
 
     private Vector2 PlaceOf(MeshView card) => _camera.WorldToScreen(card.Node.Position).XY;
 

@@ -8,12 +8,23 @@ internal sealed unsafe class Device
     // Short, because dragging the window's edge asks for a new size in every frame.
     private const int FramesScratchIsKept = 8;
 
-    // Seldom, because a scene that is left goes at once, and a mesh that shows again is copied anew.
-    public const int FramesBetweenMeshSweeps = 120;
+    // Seldom, because a scene that is left goes at once, and a mesh or a picture that shows again is copied anew.
+    public const int FramesBetweenSweeps = 120;
+
+    // Four seconds: longer than a window takes to open and close, or a player to look into the next and come back,
+    // and so much shorter than a battle that the menus' pictures are gone from the card early in each.
+    public const int FramesPictureIsKeptHidden = 240;
+
+    // Smaller pictures hold too little to be worth making again. Some are drawn only now and then, as the sky's ramp
+    // is when a kept scenery is drawn again, and a frame of a window that is only looked at must allocate nothing.
+    private const int LeastPixelsToGiveBack = 64 * 64;
 
     private readonly int _noVertices;
     private readonly HashSet<Mesh> _shown = [];
-    private int _framesToMeshSweep = FramesBetweenMeshSweeps;
+    private readonly Func<Mesh, GpuTriangles, bool> _isHiddenMesh;
+    private readonly Func<Texture, GpuTexture, bool> _isHiddenPicture;
+    private int _framesToSweep = FramesBetweenSweeps;
+    private long _frame;
 
     public Device()
     {
@@ -24,6 +35,9 @@ internal sealed unsafe class Device
         SetView(default);
         _noVertices = Gl.Create(Gl.GenVertexArrays);
         IsSoftware = Gl.IsSoftware;
+        _isHiddenMesh = (mesh, _) => !_shown.Contains(mesh);
+        _isHiddenPicture = (texture, copy) => _frame - copy.LastBound > FramesPictureIsKeptHidden
+            && texture.Width * texture.Height >= LeastPixelsToGiveBack && texture.IsWhole;
     }
 
     public bool IsSoftware { get; }
@@ -78,7 +92,7 @@ internal sealed unsafe class Device
         }
         else
         {
-            Textures[texture].Bind(texture);
+            Textures[texture].Bind(texture, _frame);
         }
 
         return Features.Textured;
@@ -109,10 +123,15 @@ internal sealed unsafe class Device
         Meshes.FreeOrphans();
         Targets.FreeOrphans();
         Scratch.EndFrame();
-        if (--_framesToMeshSweep == 0)
+        _frame++;
+        if (--_framesToSweep == 0)
         {
-            _framesToMeshSweep = FramesBetweenMeshSweeps;
+            _framesToSweep = FramesBetweenSweeps;
             FreeHiddenMeshes();
+
+            // The pictures of models stay in their catalogs for the whole run, and no battle shows the menus'. One
+            // of them is painted again from what its texture keeps when it is next drawn; a page is never let go.
+            Textures.FreeWhere(_isHiddenPicture);
         }
     }
 
@@ -130,7 +149,7 @@ internal sealed unsafe class Device
             }
         }
 
-        Meshes.FreeAllBut(_shown);
+        Meshes.FreeWhere(_isHiddenMesh);
         _shown.Clear();
     }
 }

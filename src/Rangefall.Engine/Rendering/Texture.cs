@@ -61,6 +61,22 @@ public sealed class Texture(int width, int height)
     /// <summary>Whether the pixels have been made, after which the changed rows tell what is new.</summary>
     public bool HasPixels => Volatile.Read(ref _pixels) is not null;
 
+    /// <summary>
+    /// Whether all of it is kept in one piece, its pixels or one patch that covers it, so that a window may give back
+    /// its copy while nothing shows it and make it again at little cost. A page of many patches is not.
+    /// </summary>
+    public bool IsWhole
+    {
+        get
+        {
+            lock (_patches)
+            {
+                return _patches.Count == 0 ? _pixels is not null
+                    : _patches is [{ X: 0, Y: 0 } patch] && patch.Width == width && patch.Height == height;
+            }
+        }
+    }
+
     /// <summary>The rows written since the renderer last took them.</summary>
     public Range ChangedRows { get; private set; } = 0..height;
 
@@ -124,6 +140,15 @@ public sealed class Texture(int width, int height)
             }
 
             return patch;
+        }
+    }
+
+    /// <summary>Hands every patch over again from the first, to a taker that has lost what it painted.</summary>
+    public void TakeAllAgain()
+    {
+        lock (_patches)
+        {
+            _patchesTaken = 0;
         }
     }
 

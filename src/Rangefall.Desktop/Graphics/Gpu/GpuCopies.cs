@@ -45,12 +45,12 @@ internal sealed class GpuCopies<TSource, TCopy>(Func<TSource, TCopy> make)
         }
     }
 
-    /// <summary>Frees the copies of all but those objects; the others get new ones when they are next drawn.</summary>
-    public void FreeAllBut(IReadOnlySet<TSource> kept)
+    /// <summary>Frees the copies that the rule picks out; their objects get new ones when next drawn.</summary>
+    public void FreeWhere(Func<TSource, TCopy, bool> isDone)
     {
         for (var i = _all.Count - 1; i >= 0; i--)
         {
-            if (_all[i].Source.Target is TSource source && !kept.Contains(source))
+            if (_all[i].Source.Target is TSource source && isDone(source, _all[i].Copy))
             {
                 _copies.Remove(source);
                 _all[i].Copy.Dispose();

@@ -35,12 +35,19 @@ internal sealed class GpuTexture : IDisposable
         else
         {
             Clear();
+
+            // A copy made again, after the last was given back, is painted from the first patch on.
+            texture.TakeAllAgain();
         }
     }
 
+    /// <summary>The number of the frame in which the copy was last bound.</summary>
+    public long LastBound { get; private set; }
+
     /// <summary>Binds the copy, brought up to date with the rows or the patches that have changed.</summary>
-    public void Bind(Texture texture)
+    public void Bind(Texture texture, long frame)
     {
+        LastBound = frame;
         while (texture.TakePatch() is { } patch)
         {
             _patches.Add(patch);

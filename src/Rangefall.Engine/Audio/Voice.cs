@@ -6,6 +6,8 @@ internal sealed class Voice
     private const float GlideSeconds = 0.008f;
     private const float GlideStep = 1 / (GlideSeconds * Mixer.SampleRate);
 
+    private readonly ClipReader _reader = new();
+
     private double _position;
     private float _volume;
     private float _gain;
@@ -36,6 +38,7 @@ internal sealed class Voice
     public void Start(AudioSource source, AudioClip clip, float volume, bool isOneShot)
     {
         (Source, Clip, _volume, IsOneShot) = (source, clip, volume, isOneShot);
+        _reader.Open(clip);
         (_position, _hasBegun, StartFrame, IsHeld) = (0, false, Time.Frame, true);
     }
 
@@ -77,19 +80,13 @@ internal sealed class Voice
             return;
         }
 
-        var (speed, isLooping, frames) = (Speed, IsLooping, Clip.Frames);
-        var samples = Clip.Samples;
-        var right = Clip.IsStereo ? 1 : 0;
+        var (speed, isLooping) = (Speed, IsLooping);
         for (var i = 0; i + 1 < stereo.Length && Source is not null; i += 2)
         {
-            var frame = (int)_position;
-            var blend = (float)(_position - frame);
-            var here = frame << right;
-            var next = (frame + 1 < frames ? frame + 1 : isLooping ? 0 : frame) << right;
+            var (left, right) = _reader.Read(_position, isLooping);
             _gain = Scalar.MoveTowards(_gain, target, GlideStep);
-            var gain = _gain * (1 / AudioClip.FullScale);
-            stereo[i] += gain * float.Lerp(samples[here], samples[next], blend);
-            stereo[i + 1] += gain * float.Lerp(samples[here + right], samples[next + right], blend);
+            stereo[i] += _gain * left;
+            stereo[i + 1] += _gain * right;
             MoveBy(speed, isLooping);
         }
     }

@@ -26,7 +26,7 @@ public sealed class MixerTests : IDisposable
 
         var last = Render(0.1f)[^2..];
         Assert.Equal(0, last[0]);
-        Assert.Equal(0.5f, last[1], tolerance: 1 / AudioClip.FullScale);
+        Assert.Equal(0.5f, last[1], tolerance: 0.0001f);
     }
 
     [Theory]

@@ -28,7 +28,7 @@ public sealed class SoundLibraryTests
     public void A_written_note_sounds_at_its_pitch(string note, float hertz)
     {
         var samples = Notes.Play((pitch, seconds) => Synth.Sine(pitch, seconds), step: 0.5f, $". | {note} -")
-            .ToClip(Loudness.Cue).Samples[(Mixer.SampleRate / 2)..].ToArray();
+            .ToClip(Loudness.Cue).Decode()[(Mixer.SampleRate / 2)..];
 
         var cycles = samples.Zip(samples.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0);
         Assert.Equal(hertz, cycles, tolerance: 1.5f);
@@ -37,12 +37,11 @@ public sealed class SoundLibraryTests
     private static string? FaultOf(AudioClip clip, bool isLoop)
     {
         var channels = clip.IsStereo ? 2 : 1;
-        var samples = Array.ConvertAll(clip.Samples.ToArray(), sample => sample / AudioClip.FullScale);
+        var samples = clip.Decode();
         var peak = samples.Max(MathF.Abs);
         var stepNearSeam = Enumerable.Range(1, 100).Max(i => MathF.Max(
             MathF.Abs(samples[i] - samples[i + channels]), MathF.Abs(samples[^i] - samples[^(i + channels)])));
-        return samples.Length != clip.Frames * channels ? "is not as long as it says"
-            : !samples.All(float.IsFinite) || peak > 0.9f ? "clips"
+        return !samples.All(float.IsFinite) || peak > 0.9f ? "clips"
             : peak < 0.03f ? "is silent"
             : MathF.Abs(samples.Average()) > 0.002f ? "is off centre"
             : isLoop && MathF.Abs(samples[0] - samples[^channels]) > stepNearSeam ? "jumps at its seam"

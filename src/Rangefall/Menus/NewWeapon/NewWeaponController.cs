@@ -18,7 +18,7 @@ public sealed class NewWeaponController : WindowController
     private const float Yaw = -130;
     private const float Punch = 0.5f;
     private const float PunchSeconds = 0.5f;
-    private const int PunchSwings = 5;
+    private const int PunchSwings = 10;
 
     private Node? _currentGun;
 

@@ -1,5 +1,6 @@
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
+using Rangefall.Tests.Data;
 using Rangefall.Weapons.Bullets;
 using Rangefall.Weapons.Guns;
 using static Rangefall.Tests.Weapons.ShootingRange;
@@ -73,6 +74,24 @@ public sealed class SkillTests
         {
             Assert.Equal((20, 450), (gun.GetMaxClipCount(), (int)MathF.Round(60 / gun.ShootInterval)));
         }
+    }
+
+    [Fact]
+    public void A_pick_adds_only_the_further_attributes_that_it_names()
+    {
+        using var range = new ShootingRange(Ranger);
+        TemplateDataManager.PlayerSkillDataManager.PropertySkills.OnCsvRead(TestData.Csv(
+            "SkillId,Title,Type,Value,Icon,Description,AdditionalValue\n"
+            + "2,,ShootSpeedIncreasePercent,25,SkillFireRate,Skill_FireRate,BulletDamagePercent:30=7:5=Bogus:1=Hp"));
+        range.Game.Log.ExpectError("info=7:5");
+        range.Game.Log.ExpectError("info=Bogus:1");
+        var skills = range.Player.PlayerSkillManager;
+        skills.AddPlayerSkill(2);
+        Assert.Equal(
+            (25, 30, 0),
+            (skills.SkillAttribute[PlayerAttribute.ShootSpeedIncreasePercent],
+                skills.SkillAttribute[PlayerAttribute.BulletDamagePercent],
+                skills.SkillAttribute[PlayerAttribute.GrenadeCount]));
     }
 
     [Fact]

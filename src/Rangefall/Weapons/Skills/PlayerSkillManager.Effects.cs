@@ -51,10 +51,11 @@ public sealed partial class PlayerSkillManager
             return;
         }
 
-        if (Enum.TryParse<PlayerAttribute>(name, out var attribute)
+        // Only a member's own name will do: a number or a list of names would raise some other attribute.
+        if (Enum.IsDefined(typeof(PlayerAttribute), name)
             && int.TryParse(amount, CultureInfo.InvariantCulture, out var value))
         {
-            ApplyProperty(attribute, value);
+            ApplyProperty(Enum.Parse<PlayerAttribute>(name), value);
             Logger.LogFormat($"add additional skill, info={part}");
         }
         else

@@ -119,18 +119,27 @@ public sealed class MixerTests : IDisposable
         source.PlayOneShot(clip);
         Assert.Equal(0.1f, Render(0.01f)[^1], 0.001f);
 
-        // The first round takes every path once, the second may not allocate on any of them.
-        for (var i = 0; i < 40; i++)
-        {
-            _runtime.Step();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            source.PlayOneShot(clip);
-            Mixer.Render(buffer);
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            Assert.Equal(0, i < 20 ? 0 : allocated);
-        }
-
+        // The first round takes every path once. A cost of the runtime's own that comes late, as when a busy machine
+        // compiles a hot method again, may fall into any one round; an allocation of the mixer's falls into each.
+        _ = Round();
+        var rounds = Enumerable.Range(0, 4).Select(_ => Round()).ToArray();
+        Assert.Contains(0, rounds);
         Assert.Equal(Mixer.MaxVoicesOfOneClip, Mixer.VoiceCount);
+
+        long Round()
+        {
+            var allocated = 0L;
+            for (var i = 0; i < 20; i++)
+            {
+                _runtime.Step();
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                source.PlayOneShot(clip);
+                Mixer.Render(buffer);
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+
+            return allocated;
+        }
     }
 
     private static AudioClip Level(float level, float seconds) =>

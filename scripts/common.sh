@@ -56,5 +56,7 @@ build_release() {
   name=$(basename "$1")
   echo "Building $name..." >&2
   output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet) || { echo "$output" >&2; return 1; }
+  # A warning that got this far is one the build lets pass, such as a program left uncompiled ahead: say it once.
+  grep -m1 -F ': warning ' <<<"$output" | sed -E 's/^.*: warning [A-Z0-9]+: //; s/ \[[^]]*\]$//' >&2 || true
   echo "$root/artifacts/bin/$name/release/$name.dll"
 }

@@ -20,7 +20,7 @@ public sealed class BattleTableCheck : ContentCheck
     [Fact]
     public void Targets_and_drops_name_only_what_exists()
     {
-        foreach (var id in new[] { HeartPackId, SkillPackId, Config.TimeModeConfig.GunPackId })
+        foreach (var id in new[] { HeartPackId, SkillPackId, Config.TimeModeConfig!.GunPackId })
         {
             Check(id, Target(id)?.Type == HitItemType.Supply);
         }
@@ -55,7 +55,7 @@ public sealed class BattleTableCheck : ContentCheck
     {
         var levels = LevelTemplateDataManager;
         Check("levels", CountsFrom(1, levels.DataDictionary.Keys));
-        Check("TopLevelRandomRange", Config.LevelConfig.TopLevelRandomRange is [_, ..] top
+        Check("TopLevelRandomRange", Config.LevelConfig!.TopLevelRandomRange is [_, ..] top
             && top.All(levels.DataDictionary.ContainsKey));
         foreach (var level in levels.Rows)
         {
@@ -76,7 +76,7 @@ public sealed class BattleTableCheck : ContentCheck
 
         foreach (var point in Enumerable.Range(1, 4))
         {
-            Check($"point {point}", Config.ItemGenPositionConfig.PosInfoDictionary.GetOrDefault(point) is
+            Check($"point {point}", Config.ItemGenPositionConfig!.PosInfoDictionary.GetOrDefault(point) is
             { SpeedRange.Length: 2, AngleFromXRange.Length: 2, PosRangeRatio.Length: 2 });
         }
     }
@@ -126,7 +126,7 @@ public sealed class BattleTableCheck : ContentCheck
 
         foreach (var mode in Modes)
         {
-            Check(mode, Config.ScoreToRankConfig.ScoreToRankInfos.GetOrDefault(mode) is { ScoreList.Length: > 1 } ranks
+            Check(mode, Config.ScoreToRankConfig!.ScoreToRankInfos.GetOrDefault(mode) is { ScoreList.Length: > 1 } ranks
                 && ranks.ScoreList.Length == ranks.RankPercentList.Length
                 && ranks.ScoreList.SequenceEqual(ranks.ScoreList.Distinct().Order()));
         }

@@ -141,11 +141,11 @@ public sealed class RankTests : IDisposable
     {
         if (name is not null)
         {
-            _game.Fetch($"/user_update.php?uid={uid}&name={Uri.EscapeDataString(name)}");
+            _game.Fetch($"/lbv3/user_update.php?uid={uid}&name={Uri.EscapeDataString(name)}");
         }
 
         var extra = Convert.ToBase64String(Encoding.UTF8.GetBytes($$"""{"GunId":{{gunId}}}"""));
-        _game.Fetch($"/add.php?lb={board}&uid={uid}&score={score}&extra={extra}");
+        _game.Fetch($"/lbv3/add.php?lb={board}&uid={uid}&score={score}&extra={extra}");
     }
 
     private void Open()

@@ -69,12 +69,8 @@ public sealed class CodeRedeemer : Component
         }
     }
 
-    // The service or the way to it is at fault, not the game: the player hears that it did not work.
-    private static void Fail(string reason)
-    {
-        Logger.LogWarningFormat($"redeem failed: {reason}");
-        FloatingWindowController.Toast(UnknownErrorKey, FloatingWindowType.Red);
-    }
+    // Only the service's own refusals are shown: a reply that never came or cannot be read is only logged.
+    private static void Fail(string reason) => Logger.LogWarningFormat($"redeem failed: {reason}");
 
     private static void Deliver(List<SimpleItemNum> prizes)
     {

@@ -51,6 +51,29 @@ public sealed class BattleTableCheck : ContentCheck
     }
 
     [Fact]
+    public void The_configuration_tunes_every_part_of_a_battle()
+    {
+        // The game plays on without a section, on that section's defaults, which nobody has tuned.
+        (string Name, object? Section)[] sections =
+        [
+            (nameof(Config.FeverConfig), Config.FeverConfig),
+            (nameof(Config.SkeetModeFeverConfig), Config.SkeetModeFeverConfig),
+            (nameof(Config.ItemGenPositionConfig), Config.ItemGenPositionConfig),
+            (nameof(Config.LevelConfig), Config.LevelConfig),
+            (nameof(Config.TimeModeConfig), Config.TimeModeConfig),
+            (nameof(Config.GunDropPackConfig), Config.GunDropPackConfig),
+            (nameof(Config.SkeetModeConfig), Config.SkeetModeConfig),
+            (nameof(Config.SceneConfig), Config.SceneConfig),
+            (nameof(Config.ScoreToRankConfig), Config.ScoreToRankConfig),
+            (nameof(Config.PlayerSkillConfig), Config.PlayerSkillConfig),
+        ];
+        foreach (var (name, section) in sections)
+        {
+            Check(name, section is not null);
+        }
+    }
+
+    [Fact]
     public void Every_normal_level_can_be_played_to_its_end()
     {
         var levels = LevelTemplateDataManager;

@@ -65,13 +65,13 @@ public sealed class LocalWeb(string? storePath = null) : DelegatingHandler(new S
         // Whatever is downloaded replaces the cache, so an empty answer would lose the built-in values.
         "/" => Resources.FindText("Configs/" + WebConfigManager.SavedConfigFileName),
         "/realname/v1/fcm/loginout" => new { code = 0 },
-        "/user_update.php" => new BoardService(_store).Rename(fields),
-        "/add.php" => new BoardService(_store).Add(fields),
-        "/get_list.php" => new BoardService(_store).List(fields),
-        "/get_one.php" => new BoardService(_store).One(fields),
+        "/lbv3/user_update.php" => new BoardService(_store).Rename(fields),
+        "/lbv3/add.php" => new BoardService(_store).Add(fields),
+        "/lbv3/get_list.php" => new BoardService(_store).List(fields),
+        "/lbv3/get_one.php" => new BoardService(_store).One(fields),
         "/data_transfer/upload_data.php" => new TransferService(_store).Upload(fields),
         "/data_transfer/download_data.php" => new TransferService(_store).Download(fields),
-        "/exchange.php" => new RedeemService(_store).Exchange(fields),
+        "/code/exchange.php" => new RedeemService(_store).Exchange(fields),
         _ => null,
     };
 }

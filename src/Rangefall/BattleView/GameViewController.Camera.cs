@@ -106,7 +106,7 @@ public partial class GameViewController
     {
         if (!_isFever)
         {
-            var share = (float)count / GameConfig.Instance.FeverConfig.FeverNeedComboCount;
+            var share = (float)count / (GameConfig.Instance.FeverConfig ?? new()).FeverNeedComboCount;
             SetGlow(FeverGlow * Scalar.Clamp01(share));
         }
     }

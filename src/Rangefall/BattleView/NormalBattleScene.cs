@@ -19,7 +19,7 @@ public static class NormalBattleScene
             Emotion = emotion,
             Status = [HudParts.Hearts(), HudParts.Stage("Game_level")],
             UnderScore = [HudParts.FeverBar(emotion)],
-            Behind = [FeedbackParts.Fever(GameConfig.Instance.FeverConfig.FeverScoreBonusMultiple)],
+            Behind = [FeedbackParts.Fever((GameConfig.Instance.FeverConfig ?? new()).FeverScoreBonusMultiple)],
         });
     }
 }

@@ -47,7 +47,7 @@ public sealed class HudTests : BattleViewTest
         Assert.Equal(0.15f * bar.Value, glow.Intensity, 0.001f);
 
         fever.AddCombo(10);
-        Game.Run(GameConfig.Instance.FeverConfig.FeverTimeS / 2);
+        Game.Run(GameConfig.Instance.FeverConfig!.FeverTimeS / 2);
         Assert.Equal(0.5f, bar.Value, 0.02f);
         Assert.Equal((true, true, 1), (Game.Shows("Game_fever_banner"), glow.IsEnabled, fevers.Count));
         Assert.Equal(0, Game.MeasureAllocation(frames: 30));

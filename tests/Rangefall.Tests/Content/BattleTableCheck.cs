@@ -20,7 +20,7 @@ public sealed class BattleTableCheck : ContentCheck
     [Fact]
     public void Targets_and_drops_name_only_what_exists()
     {
-        foreach (var id in new[] { HeartPackId, SkillPackId, Config.TimeModeConfig.GunPackId })
+        foreach (var id in new[] { HeartPackId, SkillPackId, Config.TimeModeConfig!.GunPackId })
         {
             Check(id, Target(id)?.Type == HitItemType.Supply);
         }
@@ -51,11 +51,34 @@ public sealed class BattleTableCheck : ContentCheck
     }
 
     [Fact]
+    public void The_configuration_tunes_every_part_of_a_battle()
+    {
+        // The game plays on without a section, on that section's defaults, which nobody has tuned.
+        (string Name, object? Section)[] sections =
+        [
+            (nameof(Config.FeverConfig), Config.FeverConfig),
+            (nameof(Config.SkeetModeFeverConfig), Config.SkeetModeFeverConfig),
+            (nameof(Config.ItemGenPositionConfig), Config.ItemGenPositionConfig),
+            (nameof(Config.LevelConfig), Config.LevelConfig),
+            (nameof(Config.TimeModeConfig), Config.TimeModeConfig),
+            (nameof(Config.GunDropPackConfig), Config.GunDropPackConfig),
+            (nameof(Config.SkeetModeConfig), Config.SkeetModeConfig),
+            (nameof(Config.SceneConfig), Config.SceneConfig),
+            (nameof(Config.ScoreToRankConfig), Config.ScoreToRankConfig),
+            (nameof(Config.PlayerSkillConfig), Config.PlayerSkillConfig),
+        ];
+        foreach (var (name, section) in sections)
+        {
+            Check(name, section is not null);
+        }
+    }
+
+    [Fact]
     public void Every_normal_level_can_be_played_to_its_end()
     {
         var levels = LevelTemplateDataManager;
         Check("levels", CountsFrom(1, levels.DataDictionary.Keys));
-        Check("TopLevelRandomRange", Config.LevelConfig.TopLevelRandomRange is [_, ..] top
+        Check("TopLevelRandomRange", Config.LevelConfig!.TopLevelRandomRange is [_, ..] top
             && top.All(levels.DataDictionary.ContainsKey));
         foreach (var level in levels.Rows)
         {
@@ -76,7 +99,7 @@ public sealed class BattleTableCheck : ContentCheck
 
         foreach (var point in Enumerable.Range(1, 4))
         {
-            Check($"point {point}", Config.ItemGenPositionConfig.PosInfoDictionary.GetOrDefault(point) is
+            Check($"point {point}", Config.ItemGenPositionConfig!.PosInfoDictionary.GetOrDefault(point) is
             { SpeedRange.Length: 2, AngleFromXRange.Length: 2, PosRangeRatio.Length: 2 });
         }
     }
@@ -126,7 +149,7 @@ public sealed class BattleTableCheck : ContentCheck
 
         foreach (var mode in Modes)
         {
-            Check(mode, Config.ScoreToRankConfig.ScoreToRankInfos.GetOrDefault(mode) is { ScoreList.Length: > 1 } ranks
+            Check(mode, Config.ScoreToRankConfig!.ScoreToRankInfos.GetOrDefault(mode) is { ScoreList.Length: > 1 } ranks
                 && ranks.ScoreList.Length == ranks.RankPercentList.Length
                 && ranks.ScoreList.SequenceEqual(ranks.ScoreList.Distinct().Order()));
         }

@@ -177,8 +177,8 @@ public sealed class MenuCheck : SceneCheck
 
     private void CompareEveryGun(Window window)
     {
-        Game.Fetch("/user_update.php?uid=a&name=WWWWWWWWWWWW");
-        Game.Fetch($"/add.php?lb=1&uid=a&score={Fortune}");
+        Game.Fetch("/lbv3/user_update.php?uid=a&name=WWWWWWWWWWWW");
+        Game.Fetch($"/lbv3/add.php?lb=1&uid=a&score={Fortune}");
         var ranking = window.Roots[0].Require<LeaderBoardWindowController>();
         ranking.LoadLeaderboard(LeaderBoardType.Classic);
         Game.Settle();

@@ -22,7 +22,7 @@ public sealed class ProductTableCheck : ContentCheck
         foreach (var scene in Items(ItemType.SceneMap))
         {
             Check(scene, scene.Model is "Background1" or "Background2" or "Background4");
-            Check(scene, Config.SceneConfig.Get(scene.ItemId) is not null);
+            Check(scene, Config.SceneConfig!.Get(scene.ItemId) is not null);
         }
     }
 

@@ -33,7 +33,7 @@ public sealed class ProgressTableCheck : ContentCheck
             Check(special.Title, Config.SpecialSkillConfig.GetOriginalById(special.Value) is not null);
         }
 
-        var config = Config.PlayerSkillConfig;
+        var config = Config.PlayerSkillConfig!;
         int[] banned =
             [.. config.BannedSkillInNormalMode, .. config.BannedSkillInTimeMode, .. config.BannedSkillInSkeetMode];
         Check("banned skills", banned.All(skills.DataDictionary.ContainsKey));

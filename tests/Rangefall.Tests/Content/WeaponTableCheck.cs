@@ -87,14 +87,14 @@ public sealed class WeaponTableCheck : ContentCheck
     [Fact]
     public void The_gun_box_and_the_backgrounds_name_real_guns()
     {
-        var packs = Config.GunDropPackConfig;
+        var packs = Config.GunDropPackConfig!;
         foreach (var box in packs.GunDropPackIdDictionary.Values.Append(packs.DefaultPackId))
         {
             var offers = TemplateDataManager.DropManager.DropBoxSet.GetDropItemList(box, DropType.Weight);
             Check($"box {box}", offers?.All(offer => Item(offer.ItemId)?.Type == ItemType.Weapon) == true);
         }
 
-        var favoured = Config.SceneConfig.SceneConfigs.Values.SelectMany(scene => scene.GunIdList);
+        var favoured = Config.SceneConfig!.SceneConfigs.Values.SelectMany(scene => scene.GunIdList);
         foreach (var id in favoured.Concat(packs.GunDropPackIdDictionary.Keys))
         {
             Check(id, Item(id)?.Type == ItemType.Weapon);

@@ -21,7 +21,7 @@ public sealed class ModeTests
         Level.SetIce(true, 5);
 
         arena.Game.RunUntil(() => endings > 0, within: 100);
-        Assert.Equal(GameConfig.Instance.TimeModeConfig.PlayTimeS + 5, Time.Now - start, tolerance: 0.1f);
+        Assert.Equal(GameConfig.Instance.TimeModeConfig!.PlayTimeS + 5, Time.Now - start, tolerance: 0.1f);
         arena.Game.Run(2);
         Assert.Equal((1, 0, true), (endings, Clock.LeftTime, GameConfig.Instance.UnlimitedAmmo));
     }
@@ -78,7 +78,7 @@ public sealed class ModeTests
             arena.SmashAll();
         }
 
-        var config = GameConfig.Instance.SkeetModeConfig;
+        var config = GameConfig.Instance.SkeetModeConfig!;
         var awards = Enumerable.Range(1, 6).Where(hits => hits % config.SerialAwardInterval == 0).Sum();
         Assert.Equal(6 * 10 + awards * config.SerialAwardBaseScore, Player.Score);
         arena.Game.Run(40);

@@ -49,8 +49,8 @@ public sealed class GiftCodeTests
         game.RunUntil(() => game.Shows($"Claim {piece.Name} X 3"), within: 1.5f);
         game.Run(3);
 
-        var query = $"/exchange.php?&uid={game.Save.MyRecordData.GetUid()}&code=A%26b+c";
-        Assert.Contains(server.Requests, request => request.Contains(query));
+        var query = $"GET /code/exchange.php?&uid={game.Save.MyRecordData.GetUid()}&code=A%26b+c";
+        Assert.Contains(query, server.Requests);
         Assert.Equal(gold + 500 + items.Get(1002)!.Price, game.Gold);
         Assert.Equal(3, game.Save.Inventory.GetNum(piece.ItemId));
         Assert.True(game.Save.ProductData.IsOwned(1003));
@@ -58,20 +58,32 @@ public sealed class GiftCodeTests
     }
 
     [Theory]
-    [InlineData("""{ "code": 100, "items": "1:500" }""", "UI_ERROR_EXCHANGE_CODE_NOT_FOUND")]
-    [InlineData("""{ "code": 102 }""", "UI_ERROR_EXCHANGE_CODE_SAME_TYPE")]
-    [InlineData("""{ "items": "1:500" }""", "UI_ERROR_UNKOWN")]
-    [InlineData("""{ "code": 0, "items": "1:500=x:1" }""", "UI_ERROR_UNKOWN")]
-    [InlineData("<html>", "UI_ERROR_UNKOWN")]
-    public void A_refusal_or_a_broken_reply_pays_nothing(string reply, string toast)
+    [InlineData("""{ "code": 100, "items": "1:500" }""", 200, "UI_ERROR_EXCHANGE_CODE_NOT_FOUND")]
+    [InlineData("""{ "code": 102 }""", 200, "UI_ERROR_EXCHANGE_CODE_SAME_TYPE")]
+    [InlineData("""{ "code": 7 }""", 200, "UI_ERROR_UNKOWN")]
+    [InlineData("""{ "items": "1:500" }""", 200, "UI_ERROR_UNKOWN")]
+    [InlineData("""{ "code": 0, "items": "1:500=x:1" }""", 200, null)]
+    [InlineData("""{ "code": 0, "items": "1:500" }""", 503, null)]
+    [InlineData("<html>", 200, null)]
+    [InlineData("", 200, null)]
+    public void A_refusal_or_a_broken_reply_pays_nothing_and_only_a_refusal_says_so(
+        string reply, int status, string? toast)
     {
         using var server = new LoopbackServer();
         using var game = InSettings(server.Attach);
         var gold = game.Gold;
-        server.Reply = _ => Page(reply);
+        server.Reply = _ => Page(reply, status);
         Redeem(game, "CODE");
-        game.AwaitServer(() => !game.IsWaiting && game.Shows(toast));
-        game.Run(3.1f);
+        game.AwaitServer(() => !game.IsWaiting);
+        game.Run(1);
+
+        string[] refusals =
+        [
+            "UI_ERROR_EXCHANGE_CODE_NOT_FOUND", "UI_ERROR_EXCHANGE_CODE_SAME_TYPE", "UI_ERROR_UNKOWN",
+        ];
+        Assert.Equal(toast, refusals.SingleOrDefault(game.Shows));
+        Assert.Equal(toast is null, game.Log.Lines.Any(line => line.Contains("redeem failed")));
+        game.Run(2.1f);
         Assert.Equal(gold, game.Gold);
         game.Click("Setting_redeem");
         Assert.True(game.IsWaiting);

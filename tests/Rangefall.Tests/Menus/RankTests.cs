@@ -53,7 +53,27 @@ public sealed class RankTests : IDisposable
     }
 
     [Fact]
-    public void The_list_shows_the_board_that_was_chosen_last_and_no_late_reply_of_another()
+    public void A_pull_asks_for_a_page_only_past_the_end_and_once_until_the_list_comes_back()
+    {
+        for (var i = 1; i <= 22; i++)
+        {
+            Enter($"u{i}", score: 1000 - i);
+        }
+
+        Open();
+        (float Y, int Rows)[] pulls = [(-0.01f, 10), (-0.0101f, 20), (-0.5f, 20), (-0.01f, 20), (-0.02f, 20), (0, 20)];
+        foreach (var (y, rows) in pulls.Append((-0.02f, 22)))
+        {
+            Window.OnScrolled(y);
+            _game.Run(RestSeconds);
+            Assert.Equal((y, rows), (y, Rows.Count));
+        }
+
+        Assert.Equal(Enumerable.Range(1, 22).Select(rank => $"{rank}"), Rows.Select(row => row.Rank.Text));
+    }
+
+    [Fact]
+    public void A_late_reply_of_the_board_before_is_still_shown_and_the_last_choice_wins_where_they_meet()
     {
         Enter(OwnUid, score: 90, board: "2");
         Enter("b", score: 80, board: "2", name: "Bo");
@@ -64,8 +84,8 @@ public sealed class RankTests : IDisposable
         _game.Click("Game_mode2");
         _game.Click("Game_mode3");
         _game.Run(RestSeconds);
-        Assert.Equal(["Cy"], Names);
-        Assert.True(_game.Shows("Rank_unranked") && !_game.Shows("OwnRow") && !_game.Shows("Spinner"));
+        Assert.Equal(["Cy", "Bo"], Names);
+        Assert.True(!_game.Shows("Rank_empty") && !_game.Shows("Spinner"));
 
         _game.Calendar.Advance(TimeSpan.FromDays(1));
         Enter("d", score: 5, board: "daily_3", name: "Di");
@@ -141,11 +161,11 @@ public sealed class RankTests : IDisposable
     {
         if (name is not null)
         {
-            _game.Fetch($"/user_update.php?uid={uid}&name={Uri.EscapeDataString(name)}");
+            _game.Fetch($"/lbv3/user_update.php?uid={uid}&name={Uri.EscapeDataString(name)}");
         }
 
         var extra = Convert.ToBase64String(Encoding.UTF8.GetBytes($$"""{"GunId":{{gunId}}}"""));
-        _game.Fetch($"/add.php?lb={board}&uid={uid}&score={score}&extra={extra}");
+        _game.Fetch($"/lbv3/add.php?lb={board}&uid={uid}&score={score}&extra={extra}");
     }
 
     private void Open()

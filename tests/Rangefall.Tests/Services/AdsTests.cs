@@ -165,21 +165,28 @@ public sealed class AdsTests
         game.Calendar.Advance(TimeSpan.FromSeconds(30));
         provider.ShowBanner(new(600, 60));
         provider.PreloadVideo("");
-        Assert.Equal(["banner", "banner", "video"], network.CodeIds.Select(id => id.Split('-')[0]));
+        provider.PreloadSheet("");
+        Assert.Equal(
+            ["banner", "banner", "video", "interstitial"], network.Slots.Select(slot => slot.CodeId.Split('-')[0]));
+
+        // Every request asks for the same pictures and links; a banner for three ads of the size on the screen.
+        var banner = new AdSlot(network.Slots[0].CodeId) { ViewSize = new(600, 60), AdCount = 3 };
+        Assert.Equal([banner, new AdSlot(network.Slots[2].CodeId)], [network.Slots[0], network.Slots[2]]);
+        Assert.True(network.Slots[2] is { ImageSize: { Width: 1080, Height: 1920 }, SupportsDeepLink: true });
     }
 
     private sealed class EmptyNetwork : IAdNetwork
     {
-        public List<string> CodeIds { get; } = [];
+        public List<AdSlot> Slots { get; } = [];
 
         public void Start(AdsInitializeCallBack started) => started(true, "");
 
         public void LoadFullScreenAd(AdSlot slot, Action<IFullScreenAd> loaded, Action<string> failed) =>
-            CodeIds.Add(slot.CodeId);
+            Slots.Add(slot);
 
         public void LoadBanners(AdSlot slot, Action<IReadOnlyList<IBannerAd>> loaded, Action<string> failed)
         {
-            CodeIds.Add(slot.CodeId);
+            Slots.Add(slot);
             loaded([]);
         }
     }

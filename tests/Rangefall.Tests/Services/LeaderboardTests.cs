@@ -36,11 +36,11 @@ public sealed class LeaderboardTests
         Assert.Superset(
             new HashSet<string>
             {
-                $"GET /user_update.php?app=tinmarble&uid={uid}&name=A-B%20%26%23&ver=1",
-                $"GET /add.php?app=tinmarble&lb=daily_2&uid={uid}&score=120&ver=1&extra={Extra}",
-                $"GET /add.php?app=tinmarble&lb=1&uid={uid}&score=5&ver=1",
-                "GET /get_list.php?app=tinmarble&lb=week_3&start=10&count=20&ver=1",
-                $"GET /get_one.php?app=tinmarble&lb=3&uid={uid}&ver=1",
+                $"GET /lbv3/user_update.php?app=tinmarble&uid={uid}&name=A-B%20%26%23&ver=1",
+                $"GET /lbv3/add.php?app=tinmarble&lb=daily_2&uid={uid}&score=120&ver=1&extra={Extra}",
+                $"GET /lbv3/add.php?app=tinmarble&lb=1&uid={uid}&score=5&ver=1",
+                "GET /lbv3/get_list.php?app=tinmarble&lb=week_3&start=10&count=20&ver=1",
+                $"GET /lbv3/get_one.php?app=tinmarble&lb=3&uid={uid}&ver=1",
             },
             server.Requests.ToHashSet());
     }

@@ -12,8 +12,8 @@ public sealed class LocalWebTests
     {
         using var folder = new TemporaryFolder();
         using var game = TestGame.Start(storage: new DiskStorage(folder.PathOf("")));
-        game.Fetch("/user_update.php?uid=a&name=" + Uri.EscapeDataString("A|\n'); DROP TABLE scores;--"));
-        game.Fetch("/user_update.php?uid=b&name=Bo");
+        game.Fetch("/lbv3/user_update.php?uid=a&name=" + Uri.EscapeDataString("A|\n'); DROP TABLE scores;--"));
+        game.Fetch("/lbv3/user_update.php?uid=b&name=Bo");
         Post("a", 90, "x+y=");
         Post("a", 10, "worse");
         game.Calendar.Advance(TimeSpan.FromDays(6));
@@ -23,15 +23,15 @@ public sealed class LocalWebTests
         Assert.Equal("Bo|50|0|b|", List("daily_1"));
         Assert.Equal("A'); DROP TABLE scores;--|90|0|a|x+y=\nBo|50|1|b|", List("week_1"));
         Assert.Equal("Bo|50|0|b|", List("week_1", start: 1));
-        Assert.Equal("Bo|50|1|b|", game.Fetch("/get_one.php?lb=week_1&uid=b"));
-        Assert.Equal("", game.Fetch("/get_one.php?lb=1&uid=b"));
+        Assert.Equal("Bo|50|1|b|", game.Fetch("/lbv3/get_one.php?lb=week_1&uid=b"));
+        Assert.Equal("", game.Fetch("/lbv3/get_one.php?lb=1&uid=b"));
         game.Calendar.Advance(TimeSpan.FromDays(1));
         Assert.Equal("", List("week_1"));
 
         void Post(string uid, int score, string extra) =>
-            game.Fetch($"/add.php?lb=daily_1&uid={uid}&score={score}&extra={extra}");
+            game.Fetch($"/lbv3/add.php?lb=daily_1&uid={uid}&score={score}&extra={extra}");
 
-        string List(string board, int start = 0) => game.Fetch($"/get_list.php?lb={board}&start={start}&count=10");
+        string List(string board, int start = 0) => game.Fetch($"/lbv3/get_list.php?lb={board}&start={start}&count=10");
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public sealed class LocalWebTests
         Assert.Equal("""{"code":102}""", Redeem("a", "HELLO"));
         Assert.Equal("""{"code":0,"items":"1:300"}""", Redeem("b", "HELLO"));
 
-        string Redeem(string uid, string code) => game.Fetch($"/exchange.php?&uid={uid}&code={code}");
+        string Redeem(string uid, string code) => game.Fetch($"/code/exchange.php?&uid={uid}&code={code}");
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public sealed class BackgroundSceneController : Component
     protected override void OnStart()
     {
         ItemGenerator.Instance.GroundHeight = Bottom.Position.Y;
-        SpeicalGunId = GameConfig.Instance.SceneConfig.Get(SceneId)?.GunIdList ?? SpeicalGunId;
+        SpeicalGunId = GameConfig.Instance.SceneConfig?.Get(SceneId)?.GunIdList ?? SpeicalGunId;
 
         var wrapper = GameController.Instance.ViewWrapper;
         OnGunSwitch(wrapper.CurrentGun?.ItemId ?? wrapper.MyGameModel.CurrentGun);

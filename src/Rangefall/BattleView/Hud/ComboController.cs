@@ -67,7 +67,7 @@ public sealed class ComboController : ProgressItemBase
         }
 
         (_isFever, ScrollBar.Sprite, ScrollBar.Value) = (true, FeverFill, 1);
-        Drain(GameConfig.Instance.FeverConfig.FeverTimeS);
+        Drain((GameConfig.Instance.FeverConfig ?? new()).FeverTimeS);
         EmotionController.Play(EmotionController.EmotionType.Good, CheerSeconds, canInterrupt: true);
     }
 

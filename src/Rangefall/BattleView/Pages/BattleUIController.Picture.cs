@@ -69,7 +69,7 @@ public sealed partial class BattleUIController
     {
         var score = Game.PlayerModel.Score;
         var title = isNew ? Localization.Get("BU_scoretitle") : $"{Localization.Get("Game_best")} {BestScore}";
-        var beaten = (int)GameConfig.Instance.ScoreToRankConfig.GetScoreRange(score, Game.LevelType);
+        var beaten = (int)(GameConfig.Instance.ScoreToRankConfig ?? new()).GetScoreRange(score, Game.LevelType);
         ModeList.ForEach(label => label.Key = $"Game_mode{ModeNumber}");
         TitleList.ForEach(label => label.Text = title);
         TotalScoreTextList.ForEach(label => label.Show(score));

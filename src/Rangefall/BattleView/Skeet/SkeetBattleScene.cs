@@ -43,7 +43,7 @@ public static class SkeetBattleScene
             FinishPrizePanel = prizes,
         };
         var driver = new LevelController { LevelType = PlayLevelType.SkeetLevel };
-        var fever = FeedbackParts.Fever(GameConfig.Instance.SkeetModeFeverConfig.FeverScoreBonusMultiple);
+        var fever = FeedbackParts.Fever((GameConfig.Instance.SkeetModeFeverConfig ?? new()).FeverScoreBonusMultiple);
         var roots = BattleScene.Build(WindowIds.BattleMode3, view, driver, new BattleScene.Parts
         {
             Emotion = emotion,

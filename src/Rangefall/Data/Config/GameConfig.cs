@@ -23,7 +23,9 @@ public sealed class GameConfig
 
     public bool EnableLog { get; init; } = true;
 
-    public Logger.LogLevel LogLevel { get; init; }
+    /// <summary>Raised to <see cref="Logger.LogLevel.Warning"/> once the file has been read.</summary>
+    [JsonProperty]
+    public Logger.LogLevel LogLevel { get; private set; }
 
     public int MaxCoinRebornLeftCount { get; init; } = 10;
 
@@ -71,25 +73,26 @@ public sealed class GameConfig
 
     public bool DebugBreak { get; init; }
 
-    public required FeverConfig FeverConfig { get; init; }
+    // A section that the file leaves out is none, and its readers go by the section's own defaults.
+    public FeverConfig? FeverConfig { get; init; }
 
-    public required FeverConfig SkeetModeFeverConfig { get; init; }
+    public FeverConfig? SkeetModeFeverConfig { get; init; }
 
-    public required ItemGenPositionConfig ItemGenPositionConfig { get; init; }
+    public ItemGenPositionConfig? ItemGenPositionConfig { get; init; }
 
-    public required LevelConfig LevelConfig { get; init; }
+    public LevelConfig? LevelConfig { get; init; }
 
-    public required TimeModeConfig TimeModeConfig { get; init; }
+    public TimeModeConfig? TimeModeConfig { get; init; }
 
-    public required GunDropPackConfig GunDropPackConfig { get; init; }
+    public GunDropPackConfig? GunDropPackConfig { get; init; }
 
-    public required SkeetModeConfig SkeetModeConfig { get; init; }
+    public SkeetModeConfig? SkeetModeConfig { get; init; }
 
-    public required SceneConfig SceneConfig { get; init; }
+    public SceneConfig? SceneConfig { get; init; }
 
-    public required ScoreToRankConfig ScoreToRankConfig { get; init; }
+    public ScoreToRankConfig? ScoreToRankConfig { get; init; }
 
-    public required PlayerSkillConfig PlayerSkillConfig { get; init; }
+    public PlayerSkillConfig? PlayerSkillConfig { get; init; }
 
     [JsonIgnore]
     public NameSetting NameSetting { get; } = new();
@@ -101,7 +104,7 @@ public sealed class GameConfig
     public void ApplyLogSettings()
     {
         Logger.EnableLog = EnableLog;
-        Logger.Level = LogLevel < Logger.LogLevel.Warning ? Logger.LogLevel.Warning : LogLevel;
+        Logger.Level = LogLevel;
     }
 
     internal static void Load()
@@ -109,6 +112,7 @@ public sealed class GameConfig
         var config = JsonContent.Read<GameConfig>("Configs/GameConfig.json");
         config.NameSetting.Load();
         config.SpecialSkillConfig.Load();
+        config.LogLevel = config.LogLevel < Logger.LogLevel.Warning ? Logger.LogLevel.Warning : config.LogLevel;
         _instance = config;
     }
 

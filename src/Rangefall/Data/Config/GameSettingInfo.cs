@@ -19,8 +19,10 @@ public sealed record GameSettingInfo
 
     public string TransferUrl { get; init; } = "";
 
+    /// <summary>The scheme and host alone: the service fixes the path under it.</summary>
     public string LeaderBoardUrl { get; init; } = "";
 
+    /// <summary>The whole base address, which usually ends in "/code".</summary>
     public string RedeemUrl { get; init; } = "";
 
     public string RealNameUrl { get; init; } = "";

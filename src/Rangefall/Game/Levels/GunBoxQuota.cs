@@ -37,7 +37,7 @@ public sealed class GunBoxQuota(int firstSureTurn, int secondSureTurn, int perce
             return true;
         }
 
-        var most = GameConfig.Instance.TimeModeConfig.MaxGunPackDropProbabilityPercent;
+        var most = (GameConfig.Instance.TimeModeConfig ?? new()).MaxGunPackDropProbabilityPercent;
         ProbabilityPercent = Math.Min(ProbabilityPercent + percentPerTurn, most);
         return false;
     }

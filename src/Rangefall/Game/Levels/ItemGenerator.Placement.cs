@@ -92,7 +92,7 @@ public sealed partial class ItemGenerator
     private void SetItemBornPosVel(Body body, int point)
     {
         point = point == AnyPoint ? Rand.Range(LeftSide, BottomRight + 1) : point;
-        if (!GameConfig.Instance.ItemGenPositionConfig.PosInfoDictionary.TryGetValue(point, out var info))
+        if (!(GameConfig.Instance.ItemGenPositionConfig ?? new()).PosInfoDictionary.TryGetValue(point, out var info))
         {
             Logger.LogErrorFormat($"gen point not found, please check the config, id={point}");
             SetDefaultBornPos(body);

@@ -47,7 +47,7 @@ public partial class NormalLevelModel
 
         _levelWaveList = [.. waves.Select(RollWave)];
         ComposeItemList(level, _levelWaveList.Sum(wave => wave.TotalCount));
-        var config = GameConfig.Instance.LevelConfig;
+        var config = GameConfig.Instance.LevelConfig ?? new();
         var levelsOfExtraHp = Math.Max(CurrentLevel - config.StartExtraHpLevel, 0);
         _itemExtraInfo = new(Math.Min(levelsOfExtraHp * config.ExtraHpForEachLevel, config.MaxExtraHp));
         QueueFirstWave();
@@ -84,7 +84,7 @@ public partial class NormalLevelModel
             return own;
         }
 
-        var id = MyUtils.RandomOne(GameConfig.Instance.LevelConfig.TopLevelRandomRange);
+        var id = MyUtils.RandomOne((GameConfig.Instance.LevelConfig ?? new()).TopLevelRandomRange);
         _extraItemNum++;
         Logger.LogFormat($"real level is={id}, current level={CurrentLevel}");
         var reused = levels.Get(id);
@@ -107,7 +107,7 @@ public partial class NormalLevelModel
         if (_gunBoxes.Roll())
         {
             Logger.Log("drop gun box");
-            specials.Add(GameConfig.Instance.TimeModeConfig.GunPackId);
+            specials.Add((GameConfig.Instance.TimeModeConfig ?? new()).GunPackId);
         }
 
         var newKind = MayBringNewKind && MyUtils.IsHappenPercent(level.NewItemProbPercent)

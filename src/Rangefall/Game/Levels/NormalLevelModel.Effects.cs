@@ -17,8 +17,8 @@ public partial class NormalLevelModel
     private const float SnapshotSeconds = 0.1f;
 
     public FeverModel FeverModel { get; } = new(GameController.Instance.LevelType == PlayLevelType.SkeetLevel
-        ? GameConfig.Instance.SkeetModeFeverConfig
-        : GameConfig.Instance.FeverConfig);
+        ? GameConfig.Instance.SkeetModeFeverConfig ?? new()
+        : GameConfig.Instance.FeverConfig ?? new());
 
     public IReadOnlyList<AudioClip> FeverClips { get; set; } = [];
 

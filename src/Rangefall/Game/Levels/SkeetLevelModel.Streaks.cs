@@ -51,7 +51,8 @@ public sealed partial class SkeetLevelModel
         {
             _continuousTotalNotHitCount = 0;
             _continuousTotalHitCount++;
-            if (++_continuousFromLastAwardHitCount >= GameConfig.Instance.SkeetModeConfig.SerialAwardInterval)
+            var interval = (GameConfig.Instance.SkeetModeConfig ?? new()).SerialAwardInterval;
+            if (++_continuousFromLastAwardHitCount >= interval)
             {
                 PayStreak();
             }
@@ -72,7 +73,7 @@ public sealed partial class SkeetLevelModel
 
     private void PayStreak()
     {
-        var award = _continuousTotalHitCount * GameConfig.Instance.SkeetModeConfig.SerialAwardBaseScore;
+        var award = _continuousTotalHitCount * (GameConfig.Instance.SkeetModeConfig ?? new()).SerialAwardBaseScore;
         GameController.Instance.PlayerModel.AddScore(award);
         View?.OnAddScore(_awardScorePos, $"{Localization.Get("Game_continueprompt")}\r\n+{award}", isScreenPos: true);
         _continuousFromLastAwardHitCount = 0;

@@ -86,7 +86,7 @@ public sealed partial class SkeetLevelModel : NormalLevelModel
         CurrentWave = CurrentLevel;
         var stages = TemplateDataManager.SkeetModeWaveTemplateDataManager;
         var stage = stages.Get(CurrentLevel)
-            ?? stages.Get(MyUtils.RandomOne(GameConfig.Instance.SkeetModeConfig.RandomLevels))
+            ?? stages.Get(MyUtils.RandomOne((GameConfig.Instance.SkeetModeConfig ?? new()).RandomLevels))
             ?? stages.GetRandomOne();
         if (stage is not null && Targets.ChooseAll(stage.ItemDropBoxId, stage.EquivalentLevel))
         {

@@ -87,7 +87,7 @@ public sealed partial class TimeLevelModel
         if (_gunBoxes.Roll())
         {
             Logger.LogFormat($"drop gun box happen, prob={percent}");
-            specials.Add(GameConfig.Instance.TimeModeConfig.GunPackId);
+            specials.Add((GameConfig.Instance.TimeModeConfig ?? new()).GunPackId);
         }
         else
         {

@@ -54,7 +54,7 @@ public sealed class TimeModeLevelController : LevelController
                 _isRuning = true;
                 break;
             case GameState.Start:
-                LeftTime = GameConfig.Instance.TimeModeConfig.PlayTimeS;
+                LeftTime = (GameConfig.Instance.TimeModeConfig ?? new()).PlayTimeS;
                 Logger.LogFormat($"time mode start, left time={LeftTime}s");
                 InvokeLevelDataChangeEvent();
                 break;

@@ -14,7 +14,7 @@ public sealed class GunPackController : PackController
     protected override void Open()
     {
         var heldId = GameController.Instance.ViewWrapper.MyGameModel.CurrentGun;
-        var boxId = GameConfig.Instance.GunDropPackConfig.GetPackId(heldId);
+        var boxId = (GameConfig.Instance.GunDropPackConfig ?? new()).GetPackId(heldId);
         var rows = TargetDraw.RowsOf(boxId)?.ToList() ?? [];
         if (rows.Find(row => row.ItemId == heldId) is { } held)
         {

@@ -138,7 +138,7 @@ public partial class HittedController
 
     private int TakeFarBonus()
     {
-        var config = GameConfig.Instance.SkeetModeConfig;
+        var config = GameConfig.Instance.SkeetModeConfig ?? new();
         if (GameController.Instance.ViewWrapper.CurrentGun is not { } gun ||
             MathF.Abs(Node.Position.Z - gun.Node.Position.Z) <= config.FarDistance)
         {

@@ -11,7 +11,10 @@ public sealed partial class LeaderBoardWindowController
     private const float LongestWaitSeconds = 10;
 
     private readonly Dictionary<int, LeaderBoardItemController> _viewRankList = [];
-    private int _loadCount;
+
+    // Replies wait here to be shown one a frame. A late one of an earlier board is shown too, under its start.
+    private readonly Queue<RankItemResponseData> _totalData = [];
+    private string _selfData = "";
     private bool _isRequesting;
     private bool _isScrolling;
     private float _waitingEndTime;
@@ -40,7 +43,6 @@ public sealed partial class LeaderBoardWindowController
     /// <summary>Shows the first page and the player's own row of that mode's board for the chosen period.</summary>
     public void LoadLeaderboard(LeaderBoardType type)
     {
-        _loadCount++;
         _currentLeaderBoardType = type;
         _viewRankList.Clear();
         MyUtils.DestroyChild(Parent);
@@ -48,55 +50,64 @@ public sealed partial class LeaderBoardWindowController
         Prompt.IsShown = SelfPrompt.IsShown = true;
         EmptyPrompt.IsShown = SelfPanel.IsShown = false;
 
-        RequestPage();
-        LeaderBoardManager.Instance.RequestMyScoreBy(Board, UnlessStale(ShowSelf));
+        RequestPage(isFirst: true);
+        LeaderBoardManager.Instance.RequestMyScoreBy(Board, reply => _selfData = reply);
     }
 
-    protected override void OnFrame() => WaitingPanel.IsShown = Time.RealNow < _waitingEndTime;
+    /// <summary>
+    /// The list's position handler, 0 at the bottom. One pull past the end asks for one page: the list must come back
+    /// before it can ask again.
+    /// </summary>
+    public void OnScrolled(float y)
+    {
+        if (y < PulledPastEnd && !_isScrolling && !_isRequesting && _viewRankList.Count < MostRows)
+        {
+            _isScrolling = true;
+            RequestPage(isFirst: false);
+        }
+        else if (y > PulledPastEnd && _isScrolling)
+        {
+            _isScrolling = false;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (_totalData.TryDequeue(out var page))
+        {
+            (_isRequesting, Prompt.IsShown) = (false, false);
+            ShowPage(page);
+        }
+
+        if (_selfData.Length > 0)
+        {
+            ShowSelf(_selfData);
+            _selfData = "";
+        }
+
+        WaitingPanel.IsShown = Time.RealNow < _waitingEndTime;
+    }
 
     private static LeaderBoardItemContext ContextOf(Score score, int rank) =>
         new(rank, score.Value, score.DisplayName, score.Extra);
 
-    /// <summary>Drops a reply that comes after the window has closed or gone on to another board.</summary>
-    private Action<string> UnlessStale(Action<string> show)
-    {
-        var load = _loadCount;
-        return reply =>
-        {
-            if (load == _loadCount && this.Exists())
-            {
-                show(reply);
-            }
-        };
-    }
-
-    private void OnScrolled(float y)
-    {
-        if (y > PulledPastEnd)
-        {
-            _isScrolling = false;
-        }
-        else if (!_isScrolling && !_isRequesting && _viewRankList.Count < MostRows)
-        {
-            _isScrolling = true;
-            RequestPage();
-        }
-    }
-
-    private void RequestPage()
+    private void RequestPage(bool isFirst)
     {
         _waitingEndTime = Time.RealNow + LongestWaitSeconds;
         _isRequesting = LeaderBoardManager.Instance.RequestScoresBy(
-            Board, _viewRankList.Count, PageLength, UnlessStale(ShowPage));
+            Board, _viewRankList.Count, PageLength, reply =>
+            {
+                (_isRequesting, _waitingEndTime) = (false, 0);
+                _totalData.Enqueue(new(isFirst ? 0 : _viewRankList.Count, reply));
+            });
     }
 
-    private void ShowPage(string reply)
+    private void ShowPage(RankItemResponseData page)
     {
-        (_isRequesting, _waitingEndTime, Prompt.IsShown) = (false, 0, false);
-        var (startPos, selfName) = (_viewRankList.Count, LeaderBoardManager.GetPlayerName());
-        foreach (var score in LeaderBoardManager.ToListLowToHigh(reply))
+        var selfName = LeaderBoardManager.GetPlayerName();
+        foreach (var score in LeaderBoardManager.ToListLowToHigh(page.Data))
         {
-            var rank = startPos + score.Rank;
+            var rank = page.StartPos + score.Rank;
             if (!_viewRankList.TryGetValue(rank, out var row))
             {
                 _viewRankList[rank] = row = ItemPrefab.Instantiate(Parent).Require<LeaderBoardItemController>();
@@ -117,4 +128,7 @@ public sealed partial class LeaderBoardWindowController
             SelfItem.UpdateBy(ContextOf(own, own.Rank), isSelf: false);
         }
     }
+
+    /// <summary>A page reply, and the place in the list where its ranks start.</summary>
+    private sealed record RankItemResponseData(int StartPos, string Data);
 }

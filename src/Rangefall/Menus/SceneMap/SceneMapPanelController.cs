@@ -23,7 +23,7 @@ public sealed class SceneMapPanelController : Component
     public void UpdateBy(SceneMapPanelContext context)
     {
         MyUtils.DestroyChild(IconParent);
-        foreach (var gunId in GameConfig.Instance.SceneConfig.Get(context.SceneId)?.GunIdList ?? [])
+        foreach (var gunId in GameConfig.Instance.SceneConfig?.Get(context.SceneId)?.GunIdList ?? [])
         {
             if (TemplateDataManager.ItemTemplateManager.Get(gunId) is { } gun)
             {

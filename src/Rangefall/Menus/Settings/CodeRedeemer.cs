@@ -23,6 +23,9 @@ public sealed class CodeRedeemer : Component
     private const float RestSeconds = 3;
     private const string UnknownErrorKey = "UI_ERROR_UNKOWN";
 
+    // Where the service is, on the host of the others, while no address is set.
+    private const string DefaultBase = "/code";
+
     // A reply is dealt with in a frame of its own, after the request's routine has let go.
     private readonly AsyncActionManager _asyncManager = new();
     private bool _redeemClickFlag;
@@ -66,12 +69,8 @@ public sealed class CodeRedeemer : Component
         }
     }
 
-    // The service or the way to it is at fault, not the game: the player hears that it did not work.
-    private static void Fail(string reason)
-    {
-        Logger.LogWarningFormat($"redeem failed: {reason}");
-        FloatingWindowController.Toast(UnknownErrorKey, FloatingWindowType.Red);
-    }
+    // Only the service's own refusals are shown: a reply that never came or cannot be read is only logged.
+    private static void Fail(string reason) => Logger.LogWarningFormat($"redeem failed: {reason}");
 
     private static void Deliver(List<SimpleItemNum> prizes)
     {
@@ -118,7 +117,8 @@ public sealed class CodeRedeemer : Component
     {
         WindowManager.Instance.OpenWindow(WindowIds.Waiting);
         var query = $"uid={WebUtility.UrlEncode(Save.MyRecordData.GetUid())}&code={WebUtility.UrlEncode(code)}";
-        var call = WebCall.Get($"{GameSettings.GameSettingInfo.RedeemUrl}/exchange.php?&{query}");
+        var service = GameSettings.GameSettingInfo.RedeemUrl is { Length: > 0 } url ? url : DefaultBase;
+        var call = WebCall.Get($"{service}/exchange.php?&{query}");
         yield return call.Send();
 
         this.StartRoutine(MyUtils.DelayTask(RestSeconds, () => _redeemClickFlag = false, isRealTime: true));

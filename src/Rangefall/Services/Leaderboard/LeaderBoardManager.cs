@@ -14,6 +14,8 @@ namespace Rangefall.Services.Leaderboard;
 /// </summary>
 public sealed partial class LeaderBoardManager : Component
 {
+    // The service's own: only the host is a setting.
+    private const string BasePath = "/lbv3";
     private const string AppId = "tinmarble";
     private const int ApiVersion = 1;
     private const double BurstGapSeconds = 2;
@@ -101,7 +103,8 @@ public sealed partial class LeaderBoardManager : Component
 
     private void Request(string path, string query, Action<string>? callback, string suffix = "")
     {
-        var url = $"{GameSettings.GameSettingInfo.LeaderBoardUrl}/{path}?app={AppId}&{query}&ver={ApiVersion}{suffix}";
+        var host = GameSettings.GameSettingInfo.LeaderBoardUrl.TrimEnd('/');
+        var url = $"{host}{BasePath}/{path}?app={AppId}&{query}&ver={ApiVersion}{suffix}";
         this.StartRoutine(Await(WebCall.Get(url), callback));
     }
 

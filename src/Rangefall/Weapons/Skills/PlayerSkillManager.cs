@@ -35,7 +35,7 @@ public sealed partial class PlayerSkillManager
 
     public void ResetSkillPool(PlayLevelType playType)
     {
-        var config = GameConfig.Instance.PlayerSkillConfig;
+        var config = GameConfig.Instance.PlayerSkillConfig ?? new();
         var banned = playType switch
         {
             PlayLevelType.NormalLevel => config.BannedSkillInNormalMode,

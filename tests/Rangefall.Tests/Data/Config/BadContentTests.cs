@@ -1,5 +1,6 @@
 using Rangefall.Data;
 using Rangefall.Data.Config;
+using Rangefall.Foundation;
 
 namespace Rangefall.Tests.Data.Config;
 
@@ -26,7 +27,7 @@ public sealed class BadContentTests : IDisposable
         "TaskId,Type,ConditionType,ConditionValue\n1,1,200,25",
         "Task.csv, line 2, column ConditionValue")]
     [InlineData("GameConfig.json", "{\n\"AimAngle\": \"wide\" }", "GameConfig.json, line 2, column 18")]
-    [InlineData("GameConfig.json", "{ }", "line 1, column 3: Required property 'FeverConfig'")]
+    [InlineData("GameConfig.json", "{ \"TimeModeConfig\": [] }", "GameConfig.json, line 1, column 2")]
     [InlineData("GameConfig.json", "", "GameConfig.json, line 1")]
     [InlineData("SpecialSkill.json", "{ \"SpecialSkill\":\n{ \"1\": { \"Type\": \"Nope\" } } }", "Skill.json, line 2")]
     [InlineData("PlayerBaseAttribute.json", "{ \"PlayerAttribute\":\n\n{ \"Luck\": 1 } }", "Attribute.json, line 3")]
@@ -50,6 +51,24 @@ public sealed class BadContentTests : IDisposable
 
         Assert.Contains(expected, error.Message);
         Assert.Equal(operations, game.Disk.OperationCount);
+    }
+
+    [Theory]
+    [InlineData("""{ "LogLevel": 0, "TimeModeConfig": { } }""", Logger.LogLevel.Warning)]
+    [InlineData("""{ "LogLevel": "Error", "AimAngle": 12 }""", Logger.LogLevel.Error)]
+    public void A_configuration_fills_only_what_it_names_and_never_logs_below_warnings(
+        string text, Logger.LogLevel level)
+    {
+        File.WriteAllText(PathOf("GameConfig.json"), text);
+        using var game = new TestData(_content);
+        GameSettings.Load();
+        var config = GameConfig.Instance;
+        config.ApplyLogSettings();
+
+        Assert.Equal((level, level), (config.LogLevel, Logger.Level));
+        Assert.Equal(text.Contains("AimAngle") ? 12 : 30, config.AimAngle);
+        Assert.Equal(text.Contains("TimeModeConfig") ? 60 : null, config.TimeModeConfig?.PlayTimeS);
+        Assert.True(config is { FeverConfig: null, SkeetModeFeverConfig: null, SceneConfig: null });
     }
 
     [Fact]

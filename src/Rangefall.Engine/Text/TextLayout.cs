@@ -52,11 +52,51 @@ internal sealed class TextLayout
         var rest = Letters;
         do
         {
-            var length = CountFitting(rest, width - 2 * Margin + Tolerance);
+            var length = Accompanied(rest, CountFitting(rest, width - 2 * Margin + Tolerance));
             AddLine(rest[..length]);
             rest = rest[length..];
         }
         while (!rest.IsEmpty);
+    }
+
+    // A character of Chinese or Japanese that would end its paragraph alone on a line takes another one along.
+    private static int Accompanied(Span<Letter> letters, int length)
+    {
+        if (length == letters.Length || letters[length - 1].EndsLine || !IsLone(letters[length..]))
+        {
+            return length;
+        }
+
+        for (var i = length - 1; i > 0; i--)
+        {
+            if (LineBreaks.IsAllowed(letters[i - 1], letters[i]))
+            {
+                return i;
+            }
+        }
+
+        return length;
+    }
+
+    // Whether the rest of the paragraph is one character of a script without spaces, and what hangs on to it.
+    private static bool IsLone(Span<Letter> rest)
+    {
+        var count = 0;
+        foreach (var letter in rest)
+        {
+            if (letter.EndsLine)
+            {
+                break;
+            }
+
+            if (!letter.IsBlank && LineBreaks.MayStartLine(letter.Rune)
+                && (!LineBreaks.StandsAlone(letter.Rune) || ++count > 1))
+            {
+                return false;
+            }
+        }
+
+        return count == 1;
     }
 
     private static bool Joins(Letter letter) => !letter.IsBlank && !LineBreaks.StandsAlone(letter.Rune);

@@ -26,7 +26,7 @@ public static class BattleScene
         var watcher = new GunWatcher();
         view.SkillPanel = Column(gap: 4).Named("Skills");
         view.SpecialSkillPromptParent = Column(gap: 5, Align.Start).Named("Prompts");
-        var behind = Panel(parts.Behind);
+        var behind = view.Banners = Panel(parts.Behind);
         var underScore = Column(gap: 6, parts.UnderScore);
         var controls = Panel(
             Column(gap: 6, Align.Start, [.. parts.Status, HudParts.SkillBadge(), view.SkillPanel])

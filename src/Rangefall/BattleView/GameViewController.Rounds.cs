@@ -12,6 +12,9 @@ public partial class GameViewController
 {
     private const int MinRebornScore = 57;
 
+    // A battle that set a record before its revive has already written it, so its last death is judged by this.
+    private int _recordBeforeBattle;
+
     /// <summary>Whether the mode ever offers a revive.</summary>
     protected virtual bool OffersReborn => true;
 
@@ -34,6 +37,11 @@ public partial class GameViewController
 
     public virtual void GameRestart(bool isReborn)
     {
+        if (!isReborn)
+        {
+            _recordBeforeBattle = BestScore;
+        }
+
         ShowBattleUI();
         StopTimeScale();
         ResetScore();
@@ -67,10 +75,10 @@ public partial class GameViewController
     public virtual void GameFinishing()
     {
         GlobalNofitier.Instance.Send(GlobalEvent.GameFinishingEvent);
-        var isRecord = Player.Score > BestScore;
+        var isRecord = Player.Score > _recordBeforeBattle;
         var result = isRecord ? BattleUIType.NewScoreType : BattleUIType.TipsType;
         var context = new BattleUIContext(CanReborn ? BattleUIType.RebornType : result, Player.Score, isRecord);
-        if (isRecord)
+        if (Player.Score > BestScore)
         {
             BestScore = Player.Score;
             GameSettings.ScheduleSave();

@@ -24,6 +24,11 @@ public sealed class LabelTests : IDisposable
     [InlineData("你好世界", 45, "你好|世界")]
     [InlineData("你好。世界", 45, "你|好。|世界")]
     [InlineData("go go !", 48, "go |go !")]
+    [InlineData("あいうえおか", 105, "あいうえ|おか")]
+    [InlineData("あいうえお。", 105, "あいう|えお。")]
+    [InlineData("あいう10秒", 90, "あいう|10秒")]
+    [InlineData("あいう１０秒", 90, "あいう|１０秒")]
+    [InlineData("あい「うえ」", 90, "あい|「うえ」")]
     public void Lines_break_where_the_script_allows(string text, float width, string expected)
     {
         var label = Show(new Label(_style) { Text = text, Wraps = true }, width);

@@ -60,6 +60,27 @@ public sealed class HomeOfferTests
         Assert.False(game.Sign("Video").IsShown);
     }
 
+    [Fact]
+    public void The_open_gift_keeps_its_lid_clear_of_the_sign_above_it()
+    {
+        using var game = HomeTests.AtHome();
+        AwaitGift(game);
+        var lid = game.Sign("Gift").SelfAndDescendants().Single(node => node.Name == "Lid");
+        var points = lid.Require<MeshView>().Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
+        var sign = game.Labels.Single(label => label.Key == "Home_gallery").Node;
+        var signFoot = Camera.Main.WorldToScreen(sign.ToWorld(new(sign.Rect.Center.X, sign.Rect.Y, 0))).Y;
+
+        // Long enough for the lid to pop up and bob once.
+        var lidTop = 0f;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            lidTop = Math.Max(lidTop, points.Max(point => Camera.Main.WorldToScreen(lid.ToWorld(point)).Y));
+        }
+
+        Assert.True(signFoot - lidTop > 10, $"The lid comes up to {lidTop}, and the label stands on {signFoot}.");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -73,7 +73,7 @@ public static class FeedbackParts
     internal static UiNode Overlays(GunWatcher watcher, Label reloadingPrompt) => Panel(
             Frost().Faded(0).As(out var freeze),
             Edge(Palette.Juice, width: 110).Faded(0).As(out var red),
-            Box(Palette.Cream).Stretched().Faded(0).As(out var bomb))
+            BombFlash().Faded(0).As(out var bomb))
         .With(new FullScreenEffectController
         {
             RedScreen = red,
@@ -83,6 +83,13 @@ public static class FeedbackParts
             HurtClip = BattleSounds.Hurt,
             Watcher = watcher,
         });
+
+    /// <summary>A bomb's flash: heat from the edges and a faint glow, with the middle left clear to see by.</summary>
+    public static UiNode BombFlash() => Panel(
+        Box(Palette.Amber.WithAlpha(0.16f)).Stretched(),
+        Panel().With(new Scorch { Color = Palette.Amber.WithAlpha(0.75f) }),
+        Edge(Palette.Coral, width: 170),
+        Edge(Palette.RewardTop, width: 44));
 
     private static UiNode Frost() => Edge(Palette.Ice.Lighter(0.4f), width: 130)
         .With(Edge(Color.White, width: 36), Panel().With(new Twinkles(Palette.Cobalt)));

@@ -61,6 +61,18 @@ public sealed class PlayerSkillSelectViewController : WindowController
         }
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        GameController.Instance.MyGameViewer?.Cover(isCovered: true);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        GameController.Instance.MyGameViewer?.Cover(isCovered: false);
+    }
+
     protected override void OnWindowInit(object? context) => Origin = context switch
     {
         Vector2 point => point,

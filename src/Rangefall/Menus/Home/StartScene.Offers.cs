@@ -61,7 +61,8 @@ public static partial class StartScene
             .OnBool(FreeGiftHitButtonController.OpenParameter, true, open)
             .OnBool(FreeGiftHitButtonController.OpenParameter, false, close);
 
-        void Lift(float share) => lid.At(0, Gift.BoxHeight + 0.26f * share, 0).Turned(16 * share, 0, -6 * share);
+        void Lift(float share) =>
+            lid.At(0.16f * share, Gift.BoxHeight + 0.05f * share, 0).Turned(10 * share, 0, -24 * share);
     }
 
     private static Node[] VideoOffer()

@@ -141,8 +141,9 @@ public sealed class ResultTests() : PageTest(new WatchedGraphics())
 
     private void ReachCard(int best = 0, int earned = 0)
     {
+        Game.Save.MyRecordData.HighestScore = best;
         StartBattle();
-        (Game.Save.MyRecordData.HighestScore, Player.EarnedCoin) = (best, earned);
+        Player.EarnedCoin = earned;
         Die(Points);
         AwaitCard();
     }

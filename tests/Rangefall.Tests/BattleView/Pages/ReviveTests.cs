@@ -12,6 +12,7 @@ public sealed class ReviveTests : PageTest
     {
         var isVideo = button == "BU_revivevideo";
         Game.Save.MyStoreData.NoAds = button == "GameFreeReborn";
+        Game.Save.MyRecordData.HighestScore = 10;
         StartBattle(gold: 250);
         var today = Game.Save.MyRefreshDateData;
         today.CoinRebornLeftCount = today.FreeRebornLeftCount = 2;
@@ -28,9 +29,12 @@ public sealed class ReviveTests : PageTest
         Assert.Equal((gold, paidLeft, freeLeft), (Game.Gold, today.CoinRebornLeftCount, today.FreeRebornLeftCount));
         Assert.Equal((Score, Player.MaxHp), (Player.Score, Player.CurrentHp));
 
+        // The first death already wrote the record, which the battle still holds at its end.
         Die(points: 0);
         Assert.False(Game.Shows("BU_revive"));
         AwaitCard();
+        Assert.True(Game.Shows("BU_scoretitle"));
+        Assert.Equal(Score, Game.Save.MyRecordData.HighestScore);
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public sealed class SkillPickTests : PageTest
 
         Game.Settle();
         Assert.Equal(GameState.Pause, State);
+        Assert.Equal((0, 0), Stage());
         var first = Game.Texts;
         Game.Click("1");
         var description = Assert.Single(Game.Texts.Except(first));
@@ -33,6 +34,12 @@ public sealed class SkillPickTests : PageTest
         var skill = TemplateDataManager.PlayerSkillDataManager.GetDetailTemplateData(Assert.Single(gained))!;
         Assert.Equal(description, skill.GetDescription());
         AssertCountsDownToPlay();
+        Assert.Equal((1, 1), Stage());
+
+        // How much of the banners and of the praise shows, which the card would otherwise land on.
+        static (float, float) Stage() => (
+            GameController.Instance.MyGameViewer!.Banners.Opacity,
+            GameController.Instance.ViewWrapper.BattleCanvas.Opacity);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public static class Preferences
     public const string FileName = "preferences.json";
     public const string BackupName = FileName + "_backup";
 
+    /// <summary>Far more than a few keys take: a longer file is damaged, and is not read.</summary>
+    public const int MostBytes = 1 << 20;
+
     private static readonly JsonSerializerOptions _indented = new() { WriteIndented = true };
 
     private static Dictionary<string, string> _values = [];
@@ -70,19 +73,15 @@ public static class Preferences
         }
     }
 
-    private static Dictionary<string, string>? TryRead(string name, bool mayRetry = true)
+    private static Dictionary<string, string>? TryRead(string name)
     {
         var storage = Application.Storage;
         try
         {
             return storage.Exists(name)
-                ? JsonSerializer.Deserialize<Dictionary<string, string>>(storage.Read(name))
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(storage.ReadPatiently(name, MostBytes))
                     ?? throw new JsonException("It holds no object.")
                 : null;
-        }
-        catch (IOException) when (mayRetry)
-        {
-            return TryRead(name, mayRetry: false);
         }
         catch (Exception exception) when (exception is IOException or JsonException)
         {

@@ -25,10 +25,40 @@ public sealed class DiskStorageTests : IDisposable
     }
 
     [Theory]
+    [InlineData("taken")]
+    [InlineData("taken_temp")]
+    public void A_stray_folder_in_the_way_of_a_write_is_kept_aside_and_the_write_goes_on(string stray)
+    {
+        Directory.CreateDirectory(_folder.PathOf($"data/{stray}/inside"));
+        File.WriteAllText(_folder.PathOf($"data/{stray}/inside/note"), "kept");
+
+        _disk.WriteSafely("taken", "new"u8, backup: "taken_backup");
+        Directory.CreateDirectory(_folder.PathOf("data/taken_backup"));
+        _disk.WriteSafely("taken", "newer"u8, backup: "taken_backup");
+
+        Assert.Equal(("newer", "new"), (_disk.ReadText("taken"), _disk.ReadText("taken_backup")));
+        Assert.Equal("kept", File.ReadAllText(_folder.PathOf($"data/{stray}_folder1/inside/note")));
+        Assert.True(Directory.Exists(_folder.PathOf("data/taken_backup_folder1")));
+    }
+
+    [Fact]
+    public void A_file_longer_than_its_reader_takes_is_not_read()
+    {
+        _disk.Write("huge", []);
+        using (var file = File.OpenWrite(_disk.PathOf("huge")))
+        {
+            // Sparse, so the disk holds none of it.
+            file.SetLength(3L << 30);
+        }
+
+        Assert.Throws<FileTooLongException>(() => _disk.Read("huge"));
+        Assert.Throws<FileTooLongException>(() => _disk.Read("huge", mostBytes: 1 << 20));
+    }
+
+    [Theory]
     [InlineData("../outside")]
     [InlineData("../data-next-door/file")]
     [InlineData("/rooted")]
-    [InlineData("taken")]
     [InlineData("taken/file/below")]
     public void A_name_that_cannot_be_a_file_of_the_folder_fails_as_any_file_does(string name)
     {

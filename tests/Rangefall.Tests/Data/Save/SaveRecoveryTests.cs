@@ -2,6 +2,8 @@ using System.Text;
 using Newtonsoft.Json.Linq;
 using Rangefall.Data.Config;
 using Rangefall.Data.Save;
+using Rangefall.Data.Tables;
+using Rangefall.Foundation;
 using Rangefall.StandIns;
 using static Rangefall.Tests.Data.TestData;
 
@@ -87,6 +89,52 @@ public sealed class SaveRecoveryTests
 
         Assert.Equal(NewerGold, game.Gold);
         Assert.DoesNotContain(game.Disk.Names, name => name.Contains("unreadable", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_full_disk_is_told_once_and_the_progress_is_kept_and_saved_once_there_is_room()
+    {
+        using var game = WithTwoGenerations();
+        game.Log.AllowError("Write file failed");
+        game.Disk.IsFull = true;
+        game.AddGold(7);
+
+        Assert.False(GameSettings.Save());
+        game.AddGold(3);
+        GameSettings.CheckScheduleSave();
+
+        var notice = Assert.Single(game.Toasts);
+        Assert.Equal(Localization.Get(UnsavedProgress.NoticeKey), notice.Content);
+        Assert.True(UnsavedProgress.IsFailing);
+        Assert.Equal(NewerGold + 10, game.Gold);
+
+        game.Disk.IsFull = false;
+        GameSettings.CheckScheduleSave();
+        game.Restart();
+        Assert.Equal(NewerGold + 10, game.Gold);
+    }
+
+    [Fact]
+    public void A_save_that_still_fails_at_the_quit_is_told_in_the_exit_dialog_and_as_the_game_ends()
+    {
+        var disk = new MemoryStorage();
+        using var game = TestGame.Start(storage: disk);
+        game.Log.AllowError("Write file failed");
+        game.Save.Inventory.Add(ItemId.Gold, OlderGold, Statistics.ItemSource.OtherSource);
+        GameSettings.Save();
+        disk.IsFull = true;
+        game.Save.Inventory.Add(ItemId.Gold, 5, Statistics.ItemSource.OtherSource);
+
+        game.Press(Key.Escape);
+        game.Settle();
+        Assert.True(game.Shows(UnsavedProgress.LostKey));
+        game.Click("Exit_Dialog_ExitButton");
+        game.Runtime.Dispose();
+
+        Assert.Equal(Localization.Get(UnsavedProgress.LostKey), Application.PartingWord);
+        disk.IsFull = false;
+        using var next = TestGame.Start(storage: disk);
+        Assert.Equal(OlderGold, next.Gold);
     }
 
     [Theory]

@@ -77,6 +77,22 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Theory]
+    [InlineData("{}", "older")]
+    [InlineData("{ \"other\": \"newer\" }", "newer")]
+    public void A_key_that_the_main_file_lost_comes_back_from_the_backup_and_the_file_is_made_whole(
+        string main, string other)
+    {
+        Preferences.Set(("key", "precious"), ("other", "older"));
+        Disk.WriteSafely(Preferences.FileName, System.Text.Encoding.UTF8.GetBytes(main));
+
+        Reboot();
+        Disk.Delete(Preferences.BackupName);
+        Reboot();
+
+        Assert.Equal(("precious", other), (Preferences.Get("key"), Preferences.Get("other")));
+    }
+
+    [Theory]
     [InlineData(1_500_000_000L)]
     [InlineData(3L << 30)]
     public void A_file_too_long_to_hold_preferences_is_kept_aside_without_being_read(long length)

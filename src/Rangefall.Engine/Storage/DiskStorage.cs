@@ -4,8 +4,8 @@ using System.Text;
 namespace Rangefall.Engine.Storage;
 
 /// <summary>
-/// A storage that is a folder on the disk. A folder that stands where a file is to be written is renamed out of the
-/// way, so that a stray one cannot stop every save.
+/// A storage that is a folder on the disk. A folder that stands where a safe write keeps its temporary file or its
+/// backup is renamed out of the way, so that a stray one cannot stop every save.
 /// </summary>
 public sealed class DiskStorage(string folder) : IStorage
 {
@@ -55,7 +55,6 @@ public sealed class DiskStorage(string folder) : IStorage
 
     public void Move(string source, string destination) => Attempt(() =>
     {
-        MoveFolderAside(destination);
         File.Move(PathOf(source), PathOf(destination), overwrite: true);
         FlushFolderOf(destination);
     });
@@ -82,7 +81,8 @@ public sealed class DiskStorage(string folder) : IStorage
         Attempt(() =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            if (access == FileAccess.Write)
+            var isTemporary = name.EndsWith(StorageExtensions.TemporarySuffix, StringComparison.Ordinal);
+            if (access == FileAccess.Write && isTemporary)
             {
                 MoveFolderAside(name);
             }

@@ -5,8 +5,10 @@ namespace Rangefall.Engine.Storage;
 /// <summary>The safe ways to use a storage, built from its single steps.</summary>
 public static class StorageExtensions
 {
+    public const string TemporarySuffix = "_temp";
+
     /// <summary>Where a safe write puts a file until it is whole.</summary>
-    public static string TemporaryNameOf(string name) => name + "_temp";
+    public static string TemporaryNameOf(string name) => name + TemporarySuffix;
 
     // A few tries, a fraction of a second in all: long enough for a busy disk or a moment without file handles.
     private static readonly int[] _pausesBetweenReads = [10, 40, 150];

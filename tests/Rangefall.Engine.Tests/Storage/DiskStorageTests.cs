@@ -24,20 +24,18 @@ public sealed class DiskStorageTests : IDisposable
         Assert.Equal([_disk.PathOf("saves/one")], Directory.GetFiles(_folder.PathOf("data/saves")));
     }
 
-    [Theory]
-    [InlineData("taken")]
-    [InlineData("taken_temp")]
-    public void A_stray_folder_in_the_way_of_a_write_is_kept_aside_and_the_write_goes_on(string stray)
+    [Fact]
+    public void A_stray_folder_where_a_safe_write_keeps_its_temporary_file_or_backup_is_kept_aside()
     {
-        Directory.CreateDirectory(_folder.PathOf($"data/{stray}/inside"));
-        File.WriteAllText(_folder.PathOf($"data/{stray}/inside/note"), "kept");
+        Directory.CreateDirectory(_folder.PathOf("data/taken_temp/inside"));
+        File.WriteAllText(_folder.PathOf("data/taken_temp/inside/note"), "kept");
 
         _disk.WriteSafely("taken", "new"u8, backup: "taken_backup");
         Directory.CreateDirectory(_folder.PathOf("data/taken_backup"));
         _disk.WriteSafely("taken", "newer"u8, backup: "taken_backup");
 
         Assert.Equal(("newer", "new"), (_disk.ReadText("taken"), _disk.ReadText("taken_backup")));
-        Assert.Equal("kept", File.ReadAllText(_folder.PathOf($"data/{stray}_folder1/inside/note")));
+        Assert.Equal("kept", File.ReadAllText(_folder.PathOf("data/taken_temp_folder1/inside/note")));
         Assert.True(Directory.Exists(_folder.PathOf("data/taken_backup_folder1")));
     }
 
@@ -59,6 +57,7 @@ public sealed class DiskStorageTests : IDisposable
     [InlineData("../outside")]
     [InlineData("../data-next-door/file")]
     [InlineData("/rooted")]
+    [InlineData("taken")]
     [InlineData("taken/file/below")]
     public void A_name_that_cannot_be_a_file_of_the_folder_fails_as_any_file_does(string name)
     {

@@ -21,6 +21,9 @@ public static class Application
     /// <summary>Why the run could not go on, in one sentence for the player; null when all is well.</summary>
     public static string? Failure { get; private set; }
 
+    /// <summary>A sentence for the player, which the host shows when the run has ended; or null.</summary>
+    public static string? PartingWord { get; private set; }
+
     private static RuntimeOptions Options => _options ?? throw new InvalidOperationException("No runtime is running.");
 
     /// <summary>Asks the host to end the run after this frame.</summary>
@@ -31,6 +34,13 @@ public static class Application
     {
         Log.Error(reason);
         (Failure, IsQuitting) = (reason, true);
+    }
+
+    /// <summary>Leaves the player a sentence, for when the window has gone.</summary>
+    public static void SayOnLeaving(string sentence)
+    {
+        Log.Warning(sentence);
+        PartingWord = sentence;
     }
 
     /// <summary>Opens a web page. Addresses may come from outside, so anything but a web address is refused.</summary>
@@ -47,5 +57,5 @@ public static class Application
     }
 
     internal static void Reset(RuntimeOptions options) =>
-        (_options, IsPaused, IsQuitting, Failure) = (options, false, false, null);
+        (_options, IsPaused, IsQuitting, Failure, PartingWord) = (options, false, false, null, null);
 }

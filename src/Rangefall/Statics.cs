@@ -1,6 +1,7 @@
 using Rangefall.BattleView;
 using Rangefall.BattleView.Hints;
 using Rangefall.Data.Config;
+using Rangefall.Data.Save;
 using Rangefall.Data.Tables;
 using Rangefall.Foundation;
 using Rangefall.Foundation.Sound;
@@ -26,6 +27,7 @@ internal static class Statics
         TemplateDataManager.Reset();
         GameConfig.Reset();
         GameSettings.Reset();
+        UnsavedProgress.Reset();
         OnlineServices.Reset();
         BattleViewSetup.Reset();
         HitButtonController.SetCanHit(true);

@@ -36,7 +36,11 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>Puts this server behind every web service.</summary>
     public Platform Attach(Platform platform) =>
-        platform with { Web = new SocketsHttpHandler { UseProxy = false }, DefaultAddress = Address };
+        platform with
+        {
+            Web = new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false },
+            DefaultAddress = Address,
+        };
 
     public void Dispose()
     {

@@ -14,6 +14,9 @@ public sealed class MemoryStorage : IStorage
     /// <summary>Makes writes lose their last byte without saying so.</summary>
     public bool TruncatesWrites { get; set; }
 
+    /// <summary>Makes every write fail, as a full disk does, until it is cleared.</summary>
+    public bool IsFull { get; set; }
+
     public IReadOnlyCollection<string> Names => _files.Keys;
 
     /// <summary>Lets that many operations succeed and the next one fail; those after it work again.</summary>
@@ -36,11 +39,30 @@ public sealed class MemoryStorage : IStorage
 
     public bool Exists(string name) => _files.ContainsKey(name);
 
-    public byte[] Read(string name) => [.. Begin(name).Content];
+    /// <summary>
+    /// Puts a file of that many bytes there without holding them: read whole, it runs out of memory, as a real one
+    /// would.
+    /// </summary>
+    public void WriteHuge(string name, long length) =>
+        _files[name] = new Entry([], IsFlushed: true) { Length = length };
+
+    public byte[] Read(string name, int mostBytes = int.MaxValue)
+    {
+        var file = Begin(name);
+        var most = Math.Min(mostBytes, Array.MaxLength);
+        return file.Length > most ? throw new FileTooLongException(name, file.Length, most)
+            : file.Length > file.Content.Length ? throw new InsufficientMemoryException($"{name} does not fit.")
+            : [.. file.Content];
+    }
 
     public void Write(string name, ReadOnlySpan<byte> content)
     {
         Begin();
+        if (IsFull)
+        {
+            throw new IOException("No space left on device.");
+        }
+
         _files[name] = new Entry([.. TruncatesWrites ? content[..^1] : content], IsFlushed: false);
     }
 
@@ -86,5 +108,8 @@ public sealed class MemoryStorage : IStorage
         }
     }
 
-    private sealed record Entry(byte[] Content, bool IsFlushed);
+    private sealed record Entry(byte[] Content, bool IsFlushed)
+    {
+        public long Length { get; init; } = Content.Length;
+    }
 }

@@ -40,12 +40,17 @@ internal sealed class CorruptSoak(int seed, Faults faults)
             _storage.Write(name, folder.Read(name));
         }
 
-        DamageFile(kind);
-        var stored = _storage.Read(SaveName);
+        var isHuge = DamageFile(kind);
+        var stored = isHuge ? [] : _storage.Read(SaveName);
         using var game = TestGame.Start(seed, _storage, configure: faults.Watch, services: platform =>
             platform with { Web = new DamagedWeb(platform.Web, (path, reply) => Spoil(kind, path, reply)) });
+        if (!game.IsAtHome)
+        {
+            faults.Add($"The start reached no home screen, but {string.Join(", ", game.Windows)}.");
+        }
 
-        var isReadable = PlayerSaveData.CanRead(
+        // A file too long to be read is checked where progress is counted.
+        var isReadable = isHuge || PlayerSaveData.CanRead(
             Encoding.UTF8.GetString(stored), Preferences.Get(GameSettings.DeviceInfoKey));
         Use(game, kind);
         game.Save.Save(force: true);
@@ -65,8 +70,17 @@ internal sealed class CorruptSoak(int seed, Faults faults)
         _ => reply,
     };
 
-    private void DamageFile(Kind kind)
+    /// <returns>Whether the file was made far too long to read.</returns>
+    private bool DamageFile(Kind kind)
     {
+        var name = kind switch { Kind.Save => SaveName, Kind.Cache => CacheName, _ => Preferences.FileName };
+        if (kind != Kind.Reply && _random.OneIn(8))
+        {
+            _storage.WriteHuge(name, _random.NextInt64(FileHelper.MostBytes + 1L, 4L << 30));
+            _damage.Note($"{name} made huge");
+            return true;
+        }
+
         if (kind == Kind.Preferences)
         {
             var text = _storage.ReadText(Preferences.FileName);
@@ -74,9 +88,10 @@ internal sealed class CorruptSoak(int seed, Faults faults)
         }
         else if (kind != Kind.Reply)
         {
-            var name = kind == Kind.Save ? SaveName : CacheName;
             _storage.Write(name, _random.OneIn(4) ? _damage.Bytes(_storage.Read(name)) : DamageUnderCipher(name));
         }
+
+        return false;
     }
 
     private byte[] DamageUnderCipher(string name)

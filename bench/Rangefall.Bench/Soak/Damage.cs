@@ -21,6 +21,9 @@ internal sealed class Damage(Random random)
 
     public override string ToString() => string.Join("; ", _done);
 
+    /// <summary>Remembers damage done elsewhere.</summary>
+    public void Note(string done) => _done.Add(done);
+
     public byte[] Bytes(byte[] whole)
     {
         var (kind, at) = (random.Next(6), random.Next(whole.Length));

@@ -17,6 +17,7 @@ internal static class SoakBench
         ["monkey"] = new("monkey_failures", 50, (count, lanes) => CountFailures("monkey", count, lanes)),
         ["kill"] = new("kill_losses", 200, (count, lanes) => KillSoak.CountLosses(count, lanes)),
         ["corrupt"] = new("corrupt_input_crashes", 2000, (count, lanes) => CountFailures("corrupt", count, lanes)),
+        ["progress"] = new("progress_losses", 1400, (count, lanes) => CountFailures("progress", count, lanes)),
         ["leak"] = new("leak_ratio", 100, (count, _) => LeakSoak.Measure(count)),
     };
 
@@ -31,10 +32,15 @@ internal static class SoakBench
         }
     }
 
-    /// <param name="arguments">"monkey" or "corrupt", and the numbers of the cases.</param>
+    /// <param name="arguments">"monkey", "corrupt" or "progress", and the numbers of the cases.</param>
     public static void RunCases(string[] arguments)
     {
-        Action<int, Faults> run = arguments[0] == "monkey" ? MonkeySoak.Run : CorruptSoak.Run;
+        Action<int, Faults> run = arguments[0] switch
+        {
+            "monkey" => MonkeySoak.Run,
+            "progress" => ProgressSoak.Run,
+            _ => CorruptSoak.Run,
+        };
         foreach (var number in Numbers(arguments))
         {
             var name = $"{arguments[0]} {number}";

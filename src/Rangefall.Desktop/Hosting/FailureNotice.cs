@@ -10,6 +10,9 @@ internal static class FailureNotice
 
     public static int HadToStop(string reason) => Report($"Rangefall had to stop: {reason}");
 
+    /// <summary>Passes on what the game had to tell the player as it ended, which is bad news.</summary>
+    public static int Parting(string sentence) => Report(sentence);
+
     private static int Report(string sentence)
     {
         Console.Error.WriteLine(sentence.ReplaceLineEndings(" "));

@@ -95,7 +95,12 @@ public sealed class Launcher(string description, Action? boot = null, string fol
             start();
             window.Run(runtime, stop.Token);
             Log.Info("Closing.");
-            return Application.Failure is { } reason ? FailureNotice.HadToStop(reason) : 0;
+
+            // The quit callbacks save, and may have something to say when that fails.
+            runtime.Dispose();
+            return Application.Failure is { } reason ? FailureNotice.HadToStop(reason)
+                : Application.PartingWord is { } word ? FailureNotice.Parting(word)
+                : 0;
         }
         catch (Exception failure)
         {

@@ -11,7 +11,9 @@ public interface IStorage
 
     bool Exists(string name);
 
-    byte[] Read(string name);
+    /// <summary>The whole file, unless it is longer than that.</summary>
+    /// <exception cref="FileTooLongException">It is longer, and nothing of it was read.</exception>
+    byte[] Read(string name, int mostBytes = int.MaxValue);
 
     /// <summary>Creates or overwrites the file. Until it is flushed, a power cut may lose its content.</summary>
     void Write(string name, ReadOnlySpan<byte> content);
@@ -21,11 +23,14 @@ public interface IStorage
     /// <summary>Returns once the file's content is on the disk.</summary>
     void Flush(string name);
 
-    /// <summary>Renames in one step, over any file that has the new name.</summary>
+    /// <summary>
+    /// Renames in one step, over any file that has the new name. Once it returns, the rename outlasts a power cut.
+    /// </summary>
     void Move(string source, string destination);
 
     /// <summary>
-    /// Puts the source in the place of an existing file in one step, and keeps that file as a backup.
+    /// Puts the source in the place of an existing file in one step, and keeps that file as a backup. Once it
+    /// returns, that outlasts a power cut.
     /// </summary>
     void Replace(string source, string destination, string backup);
 

@@ -10,6 +10,9 @@ public static class Preferences
     public const string FileName = "preferences.json";
     public const string BackupName = FileName + "_backup";
 
+    /// <summary>Far more than a few keys take: a longer file is damaged, and is not read.</summary>
+    public const int MostBytes = 1 << 20;
+
     private static readonly JsonSerializerOptions _indented = new() { WriteIndented = true };
 
     private static Dictionary<string, string> _values = [];
@@ -46,13 +49,23 @@ public static class Preferences
     {
         _isReadOnly = false;
         var (main, backup) = (TryRead(FileName), TryRead(BackupName));
-        _values = main ?? backup ?? [];
+
+        // No key is ever taken away, so one that only the backup holds was lost from the main file, which may well be
+        // the key of the save: the two are joined, and the main file's values win.
+        _values = new(backup ?? []);
+        foreach (var (key, value) in main ?? [])
+        {
+            _values[key] = value;
+        }
 
         // A copy that is missing or behind is made anew now, while the other is still whole.
-        var areAlike = main is null || backup is null ? main == backup : main.SequenceEqual(backup);
-        if (!areAlike && !_isReadOnly)
+        foreach (var (name, copy) in new[] { (FileName, main), (BackupName, backup) })
         {
-            TryWrite(main is null ? FileName : BackupName);
+            var isWhole = copy is not null && copy.Count == _values.Count && !copy.Except(_values).Any();
+            if (!isWhole && !_isReadOnly && (_values.Count > 0 || copy is not null))
+            {
+                TryWrite(name);
+            }
         }
     }
 
@@ -70,19 +83,15 @@ public static class Preferences
         }
     }
 
-    private static Dictionary<string, string>? TryRead(string name, bool mayRetry = true)
+    private static Dictionary<string, string>? TryRead(string name)
     {
         var storage = Application.Storage;
         try
         {
             return storage.Exists(name)
-                ? JsonSerializer.Deserialize<Dictionary<string, string>>(storage.Read(name))
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(storage.ReadPatiently(name, MostBytes))
                     ?? throw new JsonException("It holds no object.")
                 : null;
-        }
-        catch (IOException) when (mayRetry)
-        {
-            return TryRead(name, mayRetry: false);
         }
         catch (Exception exception) when (exception is IOException or JsonException)
         {

@@ -5,12 +5,35 @@ namespace Rangefall.Engine.Storage;
 /// <summary>The safe ways to use a storage, built from its single steps.</summary>
 public static class StorageExtensions
 {
+    public const string TemporarySuffix = "_temp";
+
     /// <summary>Where a safe write puts a file until it is whole.</summary>
-    public static string TemporaryNameOf(string name) => name + "_temp";
+    public static string TemporaryNameOf(string name) => name + TemporarySuffix;
+
+    // A few tries, a fraction of a second in all: long enough for a busy disk or a moment without file handles.
+    private static readonly int[] _pausesBetweenReads = [10, 40, 150];
 
     extension(IStorage storage)
     {
         public string ReadText(string name) => Encoding.UTF8.GetString(storage.Read(name));
+
+        /// <summary>Reads, and tries again after a failure that may pass, before it gives up.</summary>
+        /// <exception cref="FileTooLongException">The file is longer than that, and nothing of it was read.</exception>
+        public byte[] ReadPatiently(string name, int mostBytes = int.MaxValue)
+        {
+            for (var tries = 0; ; tries++)
+            {
+                try
+                {
+                    return storage.Read(name, mostBytes);
+                }
+                catch (IOException e) when (tries < _pausesBetweenReads.Length && MayPass(e))
+                {
+                    Log.Warning($"Could not read {name}, and tries again: {e.Message}");
+                    Thread.Sleep(_pausesBetweenReads[tries]);
+                }
+            }
+        }
 
         /// <summary>Writes so that, wherever this is cut off, the file is the old one or the new one, whole.</summary>
         public void WriteSafely(string name, ReadOnlySpan<byte> content, string? backup = null)
@@ -44,4 +67,6 @@ public static class StorageExtensions
             return aside;
         }
     }
+
+    private static bool MayPass(IOException e) => e is not (FileTooLongException or FileNotFoundException);
 }

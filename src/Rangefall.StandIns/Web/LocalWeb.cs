@@ -8,7 +8,8 @@ namespace Rangefall.StandIns.Web;
 /// <summary>Answers inside the process for every web service without an address. Other requests go out.</summary>
 /// <remarks>A worker answers, in the order of the requests, because a write to the store outlasts a frame.</remarks>
 /// <param name="storePath">Takes the place of the setting that says where the services keep their data.</param>
-public sealed class LocalWeb(string? storePath = null) : DelegatingHandler(new SocketsHttpHandler())
+public sealed class LocalWeb(string? storePath = null)
+    : DelegatingHandler(new SocketsHttpHandler { AllowAutoRedirect = false })
 {
     private readonly ServiceStore _store = new(storePath);
     private readonly Lock _lock = new();

@@ -26,7 +26,7 @@ public sealed record Platform
 
     public required IAntiAddictionService AntiAddiction { get; init; }
 
-    /// <summary>What every web request is sent through.</summary>
+    /// <summary>What every web request is sent through. It follows no redirect: the game chooses which.</summary>
     public required HttpMessageHandler Web { get; init; }
 
     /// <summary>Where the requests go of a service whose address is not set.</summary>

@@ -24,6 +24,35 @@ public sealed class DiskStorageTests : IDisposable
         Assert.Equal([_disk.PathOf("saves/one")], Directory.GetFiles(_folder.PathOf("data/saves")));
     }
 
+    [Fact]
+    public void A_stray_folder_where_a_safe_write_keeps_its_temporary_file_or_backup_is_kept_aside()
+    {
+        Directory.CreateDirectory(_folder.PathOf("data/taken_temp/inside"));
+        File.WriteAllText(_folder.PathOf("data/taken_temp/inside/note"), "kept");
+
+        _disk.WriteSafely("taken", "new"u8, backup: "taken_backup");
+        Directory.CreateDirectory(_folder.PathOf("data/taken_backup"));
+        _disk.WriteSafely("taken", "newer"u8, backup: "taken_backup");
+
+        Assert.Equal(("newer", "new"), (_disk.ReadText("taken"), _disk.ReadText("taken_backup")));
+        Assert.Equal("kept", File.ReadAllText(_folder.PathOf("data/taken_temp_folder1/inside/note")));
+        Assert.True(Directory.Exists(_folder.PathOf("data/taken_backup_folder1")));
+    }
+
+    [Fact]
+    public void A_file_longer_than_its_reader_takes_is_not_read()
+    {
+        _disk.Write("huge", []);
+        using (var file = File.OpenWrite(_disk.PathOf("huge")))
+        {
+            // Sparse, so the disk holds none of it.
+            file.SetLength(3L << 30);
+        }
+
+        Assert.Throws<FileTooLongException>(() => _disk.Read("huge"));
+        Assert.Throws<FileTooLongException>(() => _disk.Read("huge", mostBytes: 1 << 20));
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("../data-next-door/file")]

@@ -76,6 +76,49 @@ public sealed class PreferencesTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData("{}", "older")]
+    [InlineData("{ \"other\": \"newer\" }", "newer")]
+    public void A_key_that_the_main_file_lost_comes_back_from_the_backup_and_the_file_is_made_whole(
+        string main, string other)
+    {
+        Preferences.Set(("key", "precious"), ("other", "older"));
+        Disk.WriteSafely(Preferences.FileName, System.Text.Encoding.UTF8.GetBytes(main));
+
+        Reboot();
+        Disk.Delete(Preferences.BackupName);
+        Reboot();
+
+        Assert.Equal(("precious", other), (Preferences.Get("key"), Preferences.Get("other")));
+    }
+
+    [Theory]
+    [InlineData(1_500_000_000L)]
+    [InlineData(3L << 30)]
+    public void A_file_too_long_to_hold_preferences_is_kept_aside_without_being_read(long length)
+    {
+        Preferences.Set("key", "precious");
+        Disk.WriteHuge(Preferences.FileName, length);
+
+        Reboot();
+
+        Assert.Equal("precious", Preferences.Get("key"));
+        Assert.Contains($"{Preferences.FileName}_unreadable1", Disk.Names);
+    }
+
+    [Fact]
+    public void A_read_that_fails_once_is_tried_again_and_sets_nothing_aside()
+    {
+        Preferences.Set("key", "precious");
+        Disk.Delete(Preferences.BackupName);
+        Disk.FailAfter(0);
+
+        Engine.Restart();
+
+        Assert.Equal("precious", Preferences.Get("key"));
+        Assert.DoesNotContain(Disk.Names, name => name.Contains("unreadable", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_start_with_whole_files_or_with_none_writes_nothing()
     {

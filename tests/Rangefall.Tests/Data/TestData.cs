@@ -22,8 +22,11 @@ public sealed class TestData : TestRuntime
         "TaskId,Type,TimeType,ConditionType,ConditionValue,Prize,NextTaskId,Title,Description,Icon";
 
     /// <param name="contentFolder">Content of the test's own, which the test then loads itself.</param>
-    public TestData(string? contentFolder = null)
-        : base(configure: options => options with { ContentFolder = contentFolder ?? options.ContentFolder })
+    /// <param name="storage">A data folder in place of one in memory.</param>
+    public TestData(string? contentFolder = null, IStorage? storage = null)
+        : base(
+            storage: storage,
+            configure: options => options with { ContentFolder = contentFolder ?? options.ContentFolder })
     {
         Install();
         if (contentFolder is null)
@@ -70,6 +73,18 @@ public sealed class TestData : TestRuntime
     {
         Assert.True(Save.Save(force: true));
         return Json(FileHelper.ReadFile(SaveName, isEncrypted: true));
+    }
+
+    /// <summary>A save as the game writes it, with these members in place of its own.</summary>
+    public string WholeSave(string json)
+    {
+        var whole = Write();
+        whole.Merge(Json(json), new JsonMergeSettings
+        {
+            MergeArrayHandling = MergeArrayHandling.Replace,
+            MergeNullValueHandling = MergeNullValueHandling.Merge,
+        });
+        return whole.ToString();
     }
 
     public void WriteAndReload()

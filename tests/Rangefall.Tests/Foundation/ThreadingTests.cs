@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Text;
 using Rangefall.Foundation.Threading;
@@ -45,6 +46,46 @@ public sealed class ThreadingTests
         Assert.Throws<HttpRequestException>(() => HttpWebResponseUtils.CreateGetHttpResponse("http://localhost/gone"));
         Assert.Throws<ArgumentNullException>("url", () => HttpWebResponseUtils.CreateGetHttpResponse(""));
     }
+
+    [Theory]
+    [InlineData("ftp://{0}/", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("http://{0}/moved", true)]
+    [InlineData("/moved", true)]
+    public void A_redirect_is_followed_only_to_a_web_address(string location, bool isFollowed)
+    {
+        using var run = new TestRuntime();
+        using var server = new LoopbackServer();
+        using var elsewhere = new LoopbackServer();
+        var target = string.Format(CultureInfo.InvariantCulture, location, elsewhere.Address.Authority);
+        server.Reply = request => request.StartsWith("GET /start", StringComparison.Ordinal)
+            ? $"HTTP/1.1 302 Found\r\nLocation: {target}\r\nConnection: close\r\nContent-Length: 0\r\n\r\n"
+            : LoopbackServer.Page("here");
+        elsewhere.Reply = _ => LoopbackServer.Page("there");
+        GameBoot.Install(server.Attach(StandIns.StandInPlatform.Create()));
+
+        string Fetch() => new StreamReader(
+            HttpWebResponseUtils.CreateGetHttpResponse(server.Address + "start").Content.ReadAsStream()).ReadToEnd();
+
+        if (isFollowed)
+        {
+            Assert.Equal(location.StartsWith('/') ? "here" : "there", Fetch());
+        }
+        else
+        {
+            Assert.Throws<HttpRequestException>(Fetch);
+            Assert.Empty(elsewhere.Requests);
+        }
+    }
+
+    [Theory]
+    [InlineData("http://a/", "https://a/", true)]
+    [InlineData("https://a/", "https://b:8443/", true)]
+    [InlineData("https://a/", "http://a/", false)]
+    [InlineData("http://a/", "ftp://a/", false)]
+    [InlineData("https://a/", "wss://a/", false)]
+    public void Only_a_redirect_to_a_web_address_as_safe_as_the_first_may_be_followed(
+        string from, string to, bool mayFollow) => Assert.Equal(mayFollow, RedirectRule.MayFollow(new(from), new(to)));
 
     private sealed class Echo : HttpMessageHandler
     {

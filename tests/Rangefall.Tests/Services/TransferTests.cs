@@ -106,6 +106,7 @@ public sealed partial class TransferTests : IDisposable
     [Theory]
     [InlineData("{}", "k", 1800, false, "Transfer_failed2")]
     [InlineData("{}", "k", 1773, true, "Transfer_failed1")]
+    [InlineData("{}", "k", 1773, false, "Transfer_failed1")]
     [InlineData("{}", "another key", 1773, false, "Transfer_failed1")]
     [InlineData("[]", "k", 1773, false, "Transfer_failed1")]
     [InlineData("""{ "MyRecordData": { "HighestScore": "x" } }""", "k", 1773, false, "Transfer_failed1")]

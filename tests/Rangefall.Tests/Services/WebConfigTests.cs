@@ -124,5 +124,10 @@ public sealed class WebConfigTests
         game.Storage.Write(WebConfigManager.SavedConfigFileName, "damaged"u8);
         game.Restart();
         Assert.True(GameSettings.OtherConfig.CanBuy);
+
+        ((MemoryStorage)game.Storage).WriteHuge(WebConfigManager.SavedConfigFileName, 3L << 30);
+        game.Restart();
+        Assert.True(GameSettings.OtherConfig.CanBuy);
+        Assert.Contains(WebConfigManager.SavedConfigFileName + "_unreadable2", ((MemoryStorage)game.Storage).Names);
     }
 }

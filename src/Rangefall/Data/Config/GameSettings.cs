@@ -72,7 +72,14 @@ public sealed partial class GameSettings
     public static bool Save()
     {
         _scheduleSave = false;
-        return _instance?.PlayerSaveData.Save() ?? false;
+        if (_instance is null)
+        {
+            return false;
+        }
+
+        var isWritten = _instance.PlayerSaveData.Save();
+        UnsavedProgress.Note(isWritten);
+        return isWritten;
     }
 
     public static void ScheduleSave() => _scheduleSave = true;

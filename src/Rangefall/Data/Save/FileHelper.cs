@@ -9,6 +9,12 @@ public static class FileHelper
 {
     public const string BackupSuffix = "_backup";
 
+    /// <summary>
+    /// A save takes tens of kilobytes, and the cached configuration no more than a download: a longer file is damaged,
+    /// and is not read.
+    /// </summary>
+    public const int MostBytes = 16 << 20;
+
     private const string ResourceConfigPath = "Configs/";
 
     // The cipher has no checksum, so bytes that are not text are the first sign of damage.
@@ -30,7 +36,7 @@ public static class FileHelper
 
     public static string ReadFile(string fileName, bool isEncrypted)
     {
-        var text = _strictUtf8.GetString(Application.Storage.Read(fileName));
+        var text = _strictUtf8.GetString(Application.Storage.ReadPatiently(fileName, MostBytes));
         return isEncrypted ? Decipher(text, Password) : text;
     }
 
@@ -47,6 +53,20 @@ public static class FileHelper
         catch (IOException e)
         {
             Logger.LogWarningFormat($"Delete file failed, path={fileName}, error={e.Message}");
+        }
+    }
+
+    /// <summary>Renames a file that could not be read, so that no write destroys it. A failure is logged.</summary>
+    public static void TrySetAside(string fileName)
+    {
+        try
+        {
+            var kept = Application.Storage.SetAside(fileName);
+            Logger.LogWarningFormat($"{fileName} could not be read, and is kept as {kept}");
+        }
+        catch (IOException e)
+        {
+            Logger.LogWarningFormat($"{fileName} could be neither read nor renamed, error={e.Message}");
         }
     }
 

@@ -52,7 +52,8 @@ public static class IncomingSave
         try
         {
             // The backup must not bring the old account back.
-            storage.WriteSafely(saveFile + FileHelper.BackupSuffix, storage.Read(file));
+            var incoming = storage.ReadPatiently(file, FileHelper.MostBytes);
+            storage.WriteSafely(saveFile + FileHelper.BackupSuffix, incoming);
             storage.Move(file, saveFile);
             return saveFile;
         }

@@ -8,7 +8,7 @@ namespace Rangefall.Data.Save;
 /// <summary>How many of each item the player has, gold above all.</summary>
 public sealed class Inventory(PlayerSaveData save) : BaseDataSave
 {
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     private readonly Dictionary<int, int> _itemNumDictionary = [];
 
     public int GetNum(ItemId itemId) => GetNum((int)itemId);

@@ -74,8 +74,10 @@ public sealed partial class PlayerSaveData
 
     private static PlayerSaveData FromJson(SaveFile file, string json)
     {
-        var save = new PlayerSaveData(file);
-        JsonSerializer.Create().Populate(JsonContent.ParseWithoutNulls(json).CreateReader(), save);
+        var (save, whole) = (new PlayerSaveData(file), JsonContent.ParseWithoutNulls(json));
+        var reader = JsonSerializer.Create();
+        SaveShape.Check(whole, typeof(PlayerSaveData), reader.ContractResolver);
+        reader.Populate(whole.CreateReader(), save);
         return save;
     }
 }

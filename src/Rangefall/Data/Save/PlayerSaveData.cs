@@ -6,6 +6,10 @@ using Rangefall.Services.Payments;
 namespace Rangefall.Data.Save;
 
 /// <summary>All of the player's progress, in sixteen sections.</summary>
+/// <remarks>
+/// Every save that the game has written holds all sixteen, and each section the members that keep the player's
+/// progress. A file without one of them is damaged, though it reads: a new player's defaults must not pass for it.
+/// </remarks>
 [JsonObject(MemberSerialization.OptIn)]
 public sealed partial class PlayerSaveData
 {
@@ -38,52 +42,52 @@ public sealed partial class PlayerSaveData
         }
     }
 
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public RecordData MyRecordData { get; } = new();
 
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public StoreData MyStoreData { get; } = new();
 
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public StoreManager MyStoreManager { get; } = new();
 
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public Inventory Inventory { get; }
 
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public PlayerAttributeLevelData PlayerAttributeLevelData { get; }
 
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public ProductData ProductData { get; }
 
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public EquipmentData EquipmentData { get; }
 
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public RefreshDateData MyRefreshDateData { get; } = new();
 
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public ItemCollectionData ItemCollectionData { get; } = new();
 
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public LoginGiftData LoginGiftData { get; }
 
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public FreeGiftManager FreeGiftManager { get; }
 
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public DailyTaskManager MyDailyTaskManager { get; }
 
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public AchievementManager MyAchievemntManager { get; }
 
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public HintManager MyHintManager { get; } = new();
 
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public SkillData MySkillData { get; }
 
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public RealName RealNameData { get; } = new();
 
     /// <summary>Something has changed since the last successful write.</summary>

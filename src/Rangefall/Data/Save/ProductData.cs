@@ -12,7 +12,7 @@ public sealed partial class ProductData(PlayerSaveData save) : BaseDataSave
     /// <summary>What a <see cref="GlobalEvent.WeaponCountEvent"/> carries in place of a golden gun's id.</summary>
     public const int GoldenGunMark = 1;
 
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public OrderedDictionary<int, ProductItem> StoredItems { get; } = [];
 
     /// <summary>All guns and grenades that there are.</summary>

@@ -20,17 +20,17 @@ public sealed partial class RecordData : BaseDataSave
     [JsonProperty]
     public string? UserName { get; set => Set(ref field, value); }
 
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public int HighestSkeetScore { get; set => Set(ref field, value); }
 
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public int HighestScore { get; set => Set(ref field, value); }
 
     /// <summary>The sum of all normal and timed games, which opens the later modes.</summary>
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public int ClassicAccumulateScore { get; set => Set(ref field, value); }
 
-    [JsonProperty]
+    [JsonProperty(Required = Required.Always)]
     public int HighestTimeScore { get; set => Set(ref field, value); }
 
     [JsonProperty]

@@ -45,7 +45,10 @@ public static class HttpWebResponseUtils
     }
 
     internal static HttpClient NewClient() =>
-        new(Platform.Current.Web, disposeHandler: false) { MaxResponseContentBufferSize = MaxReplyLength };
+        new(new RedirectRule(Platform.Current.Web), disposeHandler: false)
+        {
+            MaxResponseContentBufferSize = MaxReplyLength,
+        };
 
     private static HttpRequestMessage NewRequest(HttpMethod method, string? url) =>
         string.IsNullOrEmpty(url) ? throw new ArgumentNullException(nameof(url)) : new HttpRequestMessage(method, url);

@@ -75,11 +75,15 @@ public static class Prompts
 
     public static void AskToExit(Action<Window> onOpened)
     {
+        // The dialog says whether the progress is safe, so it must know.
+        GameSettings.CheckScheduleSave();
         var config = GameSettings.OtherConfig;
         var question = new CommonDialogContext
         {
             Title = Localization.Get("Exit_Dialog_Title"),
-            Content = TextOrItself(config.ExitDialogContent),
+            Content = UnsavedProgress.IsFailing
+                ? Localization.Get(UnsavedProgress.LostKey)
+                : TextOrItself(config.ExitDialogContent),
             OkText = Localization.Get("Exit_Dialog_ExitButton"),
             CancelText = TextOrItself(config.ExitCancelText),
             IsShowClose = true,

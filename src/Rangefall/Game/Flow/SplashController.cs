@@ -44,6 +44,12 @@ public sealed class SplashController : Component
         {
             Application.Fail(exception.Message);
         }
+        catch (Exception exception)
+        {
+            // Whatever else stops the loading, the player hears of it, and is not left before an empty sky.
+            Log.Error(exception);
+            Application.Fail($"its data could not be loaded ({exception.Message}); the log has the details.");
+        }
     }
 
     // The load replaces this scene, and this routine with it, so the last line is written on the way out.

@@ -75,7 +75,8 @@ public sealed class WebConfigManager : Component
         catch (Exception e) when (SaveFile.IsDamage(e))
         {
             Logger.LogWarningFormat($"fail to read webconfig from cache, {e.Message}");
-            return null;
+            FileHelper.TrySetAside(SavedConfigFileName);
+            return FileHelper.SimpleLoad("Configs/" + SavedConfigFileName);
         }
     }
 

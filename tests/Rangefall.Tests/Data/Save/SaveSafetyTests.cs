@@ -109,7 +109,7 @@ public sealed class SaveSafetyTests
     public void A_save_with_senseless_values_starts_and_its_gold_is_never_negative(string json, int gold)
     {
         using var game = new TestData();
-        FileHelper.WriteFileInPersistent(SaveName, json, needEncrypted: true);
+        FileHelper.WriteFileInPersistent(SaveName, game.WholeSave(json), needEncrypted: true);
         game.Restart();
         game.AddGold(7);
         Assert.Equal(gold, game.Gold);
@@ -157,12 +157,13 @@ public sealed class SaveSafetyTests
     {
         using var game = new TestData();
 
-        game.LoadSave("""
-            { "Inventory": { "_itemNumDictionary": { "1": 5 } }, "Unknown": [null], "MySkillData": null,
+        game.LoadSave(game.WholeSave("""
+            { "Inventory": { "_itemNumDictionary": { "1": 5 } }, "Unknown": [null],
+              "MySkillData": { "_dataDictionary": null },
               "MyRecordData": { "CurrentSceneMapName": null }, "RealNameData": { "_pi": null },
               "ProductData": { "StoredItems": { "1001": null } }, "EquipmentData": { "Weapon1": null },
               "FreeGiftManager": { "_taskDictionary": null }, "MyDailyTaskManager": { "_taskDictionary": { "1": {} } } }
-            """);
+            """));
 
         Assert.Equal((5, "", 1001), (game.Gold, game.Save.RealNameData.Pi, game.Save.EquipmentData.Weapon1.ItemId));
         Assert.Equal("Background1", game.Save.MyRecordData.CurrentSceneMapName);

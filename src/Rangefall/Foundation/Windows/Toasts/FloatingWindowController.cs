@@ -49,7 +49,7 @@ public sealed class FloatingWindowController : WindowController
     {
         ContentText.IsEnabled = BackgroundImage.IsEnabled = false;
         yield return Wait.Seconds(_context.DelayStart);
-        FloatingAnimator.SetFloat(SpeedParameter, 1);
+        FloatingAnimator.SetFloat(SpeedParameter, FloatingWindowContext.UsualSeconds / _context.WaitTimeOut);
         ContentText.IsEnabled = true;
         BackgroundImage.IsEnabled = _context.BackgroundType != FloatingWindowType.Transparent;
         yield return Wait.Seconds(_context.WaitTimeOut);

@@ -8,7 +8,7 @@ namespace Rangefall.Foundation.Windows.Toasts;
 /// <summary>The toast: a band above the middle of the screen that pops up, drifts upwards and fades.</summary>
 public static class FloatingWindowScene
 {
-    private const float Seconds = 2;
+    private const float Seconds = FloatingWindowContext.UsualSeconds;
     // Low enough that a band of two lines stays clear of the title ribbon of the card that raised it.
     private const float Height = 120;
     private const float Drift = 40;

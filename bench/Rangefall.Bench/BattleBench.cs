@@ -13,9 +13,10 @@ namespace Rangefall.Bench;
 internal static class BattleBench
 {
     private const int WarmUpFrames = 600;
-    private const int TimedFrames = 2400;
+    private const int TimedFrames = 1800;
     private const int SceneryFrames = 480;
     private const int CountedFrames = 900;
+    private const int CountsFollowed = 60;
     private const int FramesToComeToRest = 480;
     private const int IdleFrames = 120;
 
@@ -46,24 +47,25 @@ internal static class BattleBench
         var heaviest = new HeaviestBattle(game, costliest.Scene);
         var battle = heaviest.Scene(rig, game);
         firstSights.AddRange(rig.WarmUp(battle, WarmUpFrames));
-        var counts = Mean(heaviest.Counts);
-        ReportCounts(counts);
+        using var peer = new PeerScene(heaviest.MeanCounts());
         heaviest.Forget();
 
-        using var peer = new PeerScene(counts);
-        var times = rig.Time(TimedFrames, battle, new TimedScene(peer.Draw));
-        var (high, peerTimes) = (times[0], times[1]);
+        // The peer and the lowest quality are timed in the same rounds, so all three meet the same crowd and load, and
+        // between its frames the peer follows what the battle drew of late.
+        var following = new TimedScene(peer.Draw, () => peer.Follow(heaviest.MeanCounts(CountsFollowed)));
+        var times = rig.Time(TimedFrames, battle, following, heaviest.Scene(rig, game, Quality.Low));
+        var (high, peerTimes, low) = (times[0], times[1], times[2]);
+        ReportCounts(heaviest.MeanCounts());
         high.FirstSights.AddRange(firstSights);
         Report.Figure("battle_blank_frame_ms", high.BlankMedian);
         Report.Figure("peer_frame_ratio", peerTimes.Ratio);
         Report.AtMost("battle_frame_ratio", high.Ratio, Math.Min(14, 0.9 * peerTimes.Ratio), "0.9 x peer_frame_ratio");
+        Report.AtMost("low_quality_frame_ratio", low.Ratio, 5);
         Report.AtMost("hitch_ratio", high.HitchRatio, 1.5);
         Report.AtMost("first_sight_ratio", high.FirstSightRatio, 3);
         ReportCrowds(heaviest);
+        Screen.Quality = Quality.High;
         Report.AtMost("battle_bytes_per_frame", rig.BytesPerFrame(game, CountedFrames, heaviest.Act), 4096);
-
-        Screen.Quality = Quality.Low;
-        Report.AtMost("low_quality_frame_ratio", rig.Time(TimedFrames / 2, battle)[0].Ratio, 5);
 
         LevelController.Instance!.IsEnabled = false;
         ItemGenerator.Instance.ClearUp();
@@ -71,15 +73,6 @@ internal static class BattleBench
         rig.Step(game, FramesToComeToRest);
         Report.AtMost("idle_bytes_per_frame", rig.BytesPerFrame(game, IdleFrames), 0);
     }
-
-    private static FrameCounts Mean(IReadOnlyList<FrameCounts> frames) => new(
-        Meshes: (int)frames.Average(frame => frame.Meshes),
-        Triangles: (int)frames.Average(frame => frame.Triangles),
-        Quads: (int)frames.Average(frame => frame.Quads),
-        InterfaceQuads: (int)frames.Average(frame => frame.InterfaceQuads),
-        Calls: (int)frames.Average(frame => frame.Calls),
-        Passes: (int)Math.Round(frames.Average(frame => frame.Passes)),
-        Compiled: 0);
 
     private static void ReportCounts(FrameCounts counts)
     {

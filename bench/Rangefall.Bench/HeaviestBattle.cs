@@ -27,6 +27,7 @@ internal sealed class HeaviestBattle
     private const int Reserve = 999;
 
     private readonly FirstSights _sights = new();
+    private bool _isSwitching;
     private readonly List<FrameCounts> _counts = [];
     private static readonly Predicate<HittedController> _isGone = static target => target.Node.IsDestroyed;
     private readonly List<HittedController> _shown = [];
@@ -50,10 +51,29 @@ internal sealed class HeaviestBattle
     /// <summary>The live targets in each frame that was timed, and those that lay where they had landed too.</summary>
     public List<(int Live, int Shown)> Crowds { get; } = [];
 
-    /// <summary>What the renderer drew in each frame that was timed.</summary>
-    public IReadOnlyList<FrameCounts> Counts => _counts;
+    /// <summary>On average, what the renderer drew in the last frames timed at the highest quality.</summary>
+    public FrameCounts MeanCounts(int frames = int.MaxValue)
+    {
+        var last = _counts.TakeLast(frames).ToList();
+        return new FrameCounts(
+            Meshes: (int)last.Average(frame => frame.Meshes),
+            Triangles: (int)last.Average(frame => frame.Triangles),
+            Quads: (int)last.Average(frame => frame.Quads),
+            InterfaceQuads: (int)last.Average(frame => frame.InterfaceQuads),
+            Calls: (int)last.Average(frame => frame.Calls),
+            Passes: (int)Math.Round(last.Average(frame => frame.Passes)),
+            Compiled: 0);
+    }
 
-    public TimedScene Scene(Rig rig, TestGame game) => new(() => rig.Step(game, play: Act), Judge);
+    /// <summary>The battle at a quality. The frame in which the quality changes, as no play does, is untimed.</summary>
+    public TimedScene Scene(Rig rig, TestGame game, Quality quality = Quality.High) => new(
+        () =>
+        {
+            _isSwitching = Screen.Quality != quality;
+            Screen.Quality = quality;
+            rig.Step(game, play: Act);
+        },
+        Judge);
 
     /// <summary>Forgets the crowds and counts so far.</summary>
     public void Forget()
@@ -89,7 +109,7 @@ internal sealed class HeaviestBattle
     private FrameKind Judge()
     {
         var isNew = _sights.SawNew();
-        if (GameController.Instance.State != GameState.Running)
+        if (_isSwitching || GameController.Instance.State != GameState.Running)
         {
             return FrameKind.Untimed;
         }
@@ -100,7 +120,11 @@ internal sealed class HeaviestBattle
         }
 
         Crowds.Add((ItemGenerator.Instance.ItemSet.Count, _shown.Count));
-        _counts.Add(DrawCounts.Last);
+        if (Screen.Quality == Quality.High)
+        {
+            _counts.Add(DrawCounts.Last);
+        }
+
         return FrameKind.Timed;
     }
 }

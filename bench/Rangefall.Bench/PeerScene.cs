@@ -20,7 +20,7 @@ internal sealed unsafe class PeerScene : IDisposable
     private const int AtlasSize = 512;
     private const int WorldPasses = 3;
 
-    private readonly FrameCounts _counts;
+    private FrameCounts _counts;
     private readonly int _width = Raylib.GetRenderWidth();
     private readonly int _height = Raylib.GetRenderHeight();
     private readonly Camera3D _camera =
@@ -36,18 +36,13 @@ internal sealed unsafe class PeerScene : IDisposable
     private readonly RenderTexture2D _world;
     private readonly RenderTexture2D[] _halos;
     private readonly PeerGl.Multisampled _samples;
+    private int _trianglesPerMesh;
     private int _frame;
 
     public PeerScene(FrameCounts counts)
     {
         _counts = counts;
-        var perMesh = Math.Max(counts.Triangles / Math.Max(counts.Meshes, 1), 2);
-        var rings = Math.Max((int)MathF.Sqrt(perMesh / 2f), 2);
-        for (var kind = 0; kind < Kinds; kind++)
-        {
-            _meshes[kind] = Raylib.GenMeshSphere(0.7f, rings, Math.Max(perMesh / (2 * rings), 3));
-            _places[kind] = new Matrix4x4[(counts.Meshes + Kinds - 1 - kind) / Kinds];
-        }
+        MakeMeshes(counts);
 
         var image = Raylib.GenImageChecked(AtlasSize, AtlasSize, 16, 16, Color.Gold, Color.Orange);
         _atlas = Raylib.LoadTextureFromImage(image);
@@ -67,6 +62,27 @@ internal sealed unsafe class PeerScene : IDisposable
         _halos = [Raylib.LoadRenderTexture(haloWidth, HaloHeight), Raylib.LoadRenderTexture(haloWidth, HaloHeight)];
         _samples = new PeerGl.Multisampled(_width, _height, Samples);
         DrawScenery();
+    }
+
+    /// <summary>Takes on new counts, and makes its meshes anew if the battle's have grown or shrunk.</summary>
+    public FrameKind Follow(FrameCounts counts)
+    {
+        if (Math.Abs(TrianglesPerMesh(counts) - _trianglesPerMesh) > _trianglesPerMesh / 10)
+        {
+            foreach (var mesh in _meshes)
+            {
+                Raylib.UnloadMesh(mesh);
+            }
+
+            MakeMeshes(counts);
+        }
+        else if (counts.Meshes != _counts.Meshes)
+        {
+            Place(counts);
+        }
+
+        _counts = counts;
+        return FrameKind.Timed;
     }
 
     /// <summary>Draws and shows one frame.</summary>
@@ -123,6 +139,30 @@ internal sealed unsafe class PeerScene : IDisposable
     // Flipped, since a picture drawn into a texture is upside down.
     private static void Cover(Texture2D texture, int width, int height) => Raylib.DrawTexturePro(
         texture, new(0, 0, texture.Width, -texture.Height), new(0, 0, width, height), Vector2.Zero, 0, Color.White);
+
+    private static int TrianglesPerMesh(FrameCounts counts) =>
+        Math.Max(counts.Triangles / Math.Max(counts.Meshes, 1), 2);
+
+    // Spheres share out the battle's triangles, each kind drawn as instances.
+    private void MakeMeshes(FrameCounts counts)
+    {
+        _trianglesPerMesh = TrianglesPerMesh(counts);
+        var rings = Math.Max((int)MathF.Sqrt(_trianglesPerMesh / 2f), 2);
+        for (var kind = 0; kind < Kinds; kind++)
+        {
+            _meshes[kind] = Raylib.GenMeshSphere(0.7f, rings, Math.Max(_trianglesPerMesh / (2 * rings), 3));
+        }
+
+        Place(counts);
+    }
+
+    private void Place(FrameCounts counts)
+    {
+        for (var kind = 0; kind < Kinds; kind++)
+        {
+            _places[kind] = new Matrix4x4[(counts.Meshes + Kinds - 1 - kind) / Kinds];
+        }
+    }
 
     private void DrawScenery()
     {

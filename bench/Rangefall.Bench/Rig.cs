@@ -56,6 +56,11 @@ internal sealed class Rig : IDisposable
                 }
             }
 
+            if (round.Any(scene => scene.Count == 0))
+            {
+                throw new InvalidOperationException("A scene let a whole round pass without a frame that was timed.");
+            }
+
             blank.AddRange(roundBlank);
             for (var i = 0; i < scenes.Length; i++)
             {

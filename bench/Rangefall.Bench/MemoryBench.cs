@@ -58,7 +58,7 @@ internal static class MemoryBench
         }
 
         _stage = "";
-        Report.Figure("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
+        Report.AtMost("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 400);
     }
 
     private static void WatchStages()

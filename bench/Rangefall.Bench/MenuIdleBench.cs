@@ -32,7 +32,7 @@ internal static class MenuIdleBench
             WindowManager.Instance.CloseWindow(id);
         }
 
-        Report.Figure("menu_idle_bytes_per_frame", most);
+        Report.AtMost("menu_idle_bytes_per_frame", most, 0);
     }
 
     // A save that a window made due is written first: writing is work, not idling.

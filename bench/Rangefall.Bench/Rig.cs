@@ -8,7 +8,8 @@ namespace Rangefall.Bench;
 /// <summary>The real window without its frame cap, and the ways of measuring what runs in it.</summary>
 internal sealed class Rig : IDisposable
 {
-    private const int FramesInRound = 20;
+    private const int FramesInTurn = 20;
+    private const int TurnsInRound = 3;
 
     private readonly GameWindow _window = new(new WindowOptions { Size = new PixelSize(720, 1280), FrameCap = null });
     private bool _isStepping;
@@ -31,16 +32,68 @@ internal sealed class Rig : IDisposable
     /// Times blank frames and the scene's by turns, so that whatever else the machine does hits both.
     /// </summary>
     /// <param name="play">Gives each frame its input.</param>
-    public FrameTimes Time(TestRuntime engine, int frames, Action? play = null)
+    public FrameTimes Time(TestRuntime engine, int frames, Action? play = null) =>
+        Time(frames, new TimedScene(() => Step(engine, play: play)))[0];
+
+    /// <summary>
+    /// Times rounds of blank frames and of each scene's, by turns, so that whatever else the machine does hits all of
+    /// them alike, until each scene has that many frames timed.
+    /// </summary>
+    public FrameTimes[] Time(int frames, params TimedScene[] scenes)
     {
-        List<double> blank = [], scene = [];
-        while (scene.Count < frames)
+        FrameTimes[] times = [.. scenes.Select(_ => new FrameTimes())];
+        List<double> blank = [];
+        while (times.Any(scene => scene.Scene.Count < frames))
         {
-            blank.AddRange(TimeRound(_window.ShowBlank));
-            scene.AddRange(TimeRound(() => Step(engine, play: play)));
+            List<double> roundBlank = [];
+            List<double>[] round = [.. scenes.Select(_ => new List<double>())];
+            for (var turn = 0; turn < TurnsInRound; turn++)
+            {
+                roundBlank.AddRange(TimeTurn(new TimedScene(_window.ShowBlank), []));
+                for (var i = 0; i < scenes.Length; i++)
+                {
+                    round[i].AddRange(TimeTurn(scenes[i], times[i].FirstSights));
+                }
+            }
+
+            if (round.Any(scene => scene.Count == 0))
+            {
+                throw new InvalidOperationException("A scene let a whole round pass without a frame that was timed.");
+            }
+
+            blank.AddRange(roundBlank);
+            for (var i = 0; i < scenes.Length; i++)
+            {
+                times[i].Scene.AddRange(round[i]);
+                var median = FrameTimes.Percentile(round[i], 0.5);
+                times[i].RoundRatios.Add(median / FrameTimes.Percentile(roundBlank, 0.5));
+            }
         }
 
-        return new FrameTimes(blank, scene);
+        foreach (var scene in times)
+        {
+            scene.Blank.AddRange(blank);
+        }
+
+        return times;
+    }
+
+    /// <summary>Plays a scene untimed for a while, and answers the times of frames that showed new things.</summary>
+    public List<double> WarmUp(TimedScene scene, int frames)
+    {
+        List<double> firstSights = [];
+        for (var i = 0; i < frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            scene.Frame();
+            var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (scene.Judge() == FrameKind.FirstSight)
+            {
+                firstSights.Add(elapsed);
+            }
+        }
+
+        return firstSights;
     }
 
     public double BytesPerFrame(TestRuntime engine, int frames, Action? play = null)
@@ -54,14 +107,27 @@ internal sealed class Rig : IDisposable
 
     public void Dispose() => _window.Dispose();
 
-    private static IEnumerable<double> TimeRound(Action frame)
+    // A frame that is not timed does not count, up to a limit, so that a scene that is never timed still ends.
+    private static List<double> TimeTurn(TimedScene scene, List<double> firstSights)
     {
-        for (var i = 0; i < FramesInRound; i++)
+        List<double> times = [];
+        for (var tries = 0; times.Count < FramesInTurn && tries < FramesInTurn * 10; tries++)
         {
             var start = Stopwatch.GetTimestamp();
-            frame();
-            yield return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            scene.Frame();
+            var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            switch (scene.Judge())
+            {
+                case FrameKind.Timed:
+                    times.Add(elapsed);
+                    break;
+                case FrameKind.FirstSight:
+                    firstSights.Add(elapsed);
+                    break;
+            }
         }
+
+        return times;
     }
 
     // The steps of a test are never presented, and frames that are drawn but not presented pile up in the driver.
@@ -81,5 +147,14 @@ internal sealed class Rig : IDisposable
         public Texture CaptureScreen() => rig._window.Graphics.CaptureScreen();
 
         public void Forget(Texture picture) => rig._window.Graphics.Forget(picture);
+    }
+}
+
+/// <summary>What plays one frame of a scene, and what says afterwards, untimed, how that frame counts.</summary>
+internal sealed record TimedScene(Action Frame, Func<FrameKind> Judge)
+{
+    public TimedScene(Action frame)
+        : this(frame, static () => FrameKind.Timed)
+    {
     }
 }

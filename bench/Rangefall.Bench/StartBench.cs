@@ -17,7 +17,7 @@ internal static class StartBench
     // Fast enough for the splash's fixed wait to pass in one frame.
     private const float Hurry = 200;
 
-    public static void Run() => Report.Figure("start_ratio", MedianStart(Game) / MedianStart(BareWindow));
+    public static void Run() => Report.AtMost("start_ratio", MedianStart(Game) / MedianStart(BareWindow), 10);
 
     public static void ShowBareWindow()
     {

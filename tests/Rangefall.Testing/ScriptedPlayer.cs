@@ -23,6 +23,9 @@ public sealed partial class ScriptedPlayer(int seed)
     /// <summary>Whether the gun from a gun pack is taken. Without it, a score is that of the equipped gun.</summary>
     public bool TakesOfferedGuns { get; init; } = true;
 
+    /// <summary>Whether the player only watches the battle for now, as if it had looked away.</summary>
+    public Func<bool> HoldsFire { get; init; } = static () => false;
+
     private static float Now => Time.RealNow;
 
     private static GameController Game => GameController.Instance;
@@ -30,7 +33,7 @@ public sealed partial class ScriptedPlayer(int seed)
     /// <summary>Looks at the game and reports the input for its next frame. Call it once before each frame.</summary>
     public void Act()
     {
-        if (Game.State == GameState.Running && Game.ViewWrapper.CurrentGun is { } gun)
+        if (Game.State == GameState.Running && Game.ViewWrapper.CurrentGun is { } gun && !HoldsFire())
         {
             _readUntil = float.PositiveInfinity;
             Fight(gun);

@@ -115,6 +115,7 @@ internal sealed unsafe class Device
         Gl.Switch(Gl.Blend, blends);
         Gl.BindVertexArray(_noVertices);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
+        DrawCounts.Pass(draws: true);
     }
 
     public void EndFrame()

@@ -18,6 +18,7 @@ internal sealed unsafe class ListPainter(Device device) : IDisposable
             return;
         }
 
+        DrawCounts.List(List);
         Gl.Enable(Gl.Blend);
         Gl.Disable(Gl.CullFace);
         Gl.DepthMask(0);

@@ -66,6 +66,7 @@ internal sealed unsafe class MeshPainter(Device device)
     private void DrawTriangles(Mesh mesh)
     {
         device.Meshes[mesh].Draw(0, mesh.Indices.Length);
+        DrawCounts.Mesh(mesh.TriangleCount);
 
         // A software renderer places triangles on this thread, and its other threads paint none until they are told.
         _trianglesQueued += mesh.TriangleCount;

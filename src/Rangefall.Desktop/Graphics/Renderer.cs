@@ -33,6 +33,7 @@ internal sealed unsafe class Renderer : IGraphics, IDisposable
         Draw(Area);
         _cameras.EndFrame();
         _device.EndFrame();
+        DrawCounts.EndFrame();
     }
 
     public Texture Capture(Camera camera, int width, int height)
@@ -113,6 +114,7 @@ internal sealed unsafe class Renderer : IGraphics, IDisposable
     {
         area.Bind();
         Gl.Disable(Gl.DepthTest);
+        DrawCounts.Interface(_lists.List);
         _lists.Flush(_screenToClipSpace);
     }
 

@@ -46,6 +46,7 @@ internal sealed unsafe class WorldPainter(Device device, ListPainter lists)
     private void Draw(in View view, in ViewBlock block, DrawQueue queue, Features features)
     {
         device.SetView(block);
+        DrawCounts.Pass();
         Gl.Enable(Gl.DepthTest);
         queue.Sort();
 

@@ -39,6 +39,7 @@ internal sealed class Shader(string vertexFile, string fragmentFile)
 
     private ShaderProgram Compile(Features features)
     {
+        DrawCounts.Compile();
         var macros = Enum.GetValues<Features>()
             .Where(feature => (features & feature) != 0)
             .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n");

@@ -62,6 +62,7 @@ internal sealed unsafe class Sheet : IDisposable
         var (left, bottom, (width, height)) = (from.Left, from.Bottom, from.Size);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, from.Framebuffer);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, other.Area.Framebuffer);
+        DrawCounts.Pass();
         Gl.BlitFramebuffer(
             left, bottom, left + width, bottom + height, 0, fromRow, other.Area.Size.Width, toRow, buffers, filter);
     }

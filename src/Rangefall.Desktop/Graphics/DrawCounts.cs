@@ -1,0 +1,46 @@
+namespace Rangefall.Desktop.Graphics;
+
+/// <summary>How much a frame drew: what the bench compares the renderer with.</summary>
+/// <param name="Meshes">Meshes drawn, each copy of an outline's ring counted.</param>
+/// <param name="Triangles">The triangles of those meshes.</param>
+/// <param name="Quads">Sprites, glyphs, particles and pieces of ribbon, in the world and on the screen.</param>
+/// <param name="InterfaceQuads">Those of them that the screen's canvases drew.</param>
+/// <param name="Calls">Draw calls.</param>
+/// <param name="Passes">Pictures drawn whole: the world into a sheet, a sheet resolved, a shader over an area.</param>
+/// <param name="Compiled">Shaders compiled, which happens when a feature is first seen.</param>
+public record struct FrameCounts(
+    int Meshes, int Triangles, int Quads, int InterfaceQuads, int Calls, int Passes, int Compiled);
+
+/// <summary>Counts what the renderer draws, a frame at a time.</summary>
+public static class DrawCounts
+{
+    private static FrameCounts _counting;
+
+    /// <summary>The counts of the last frame drawn.</summary>
+    public static FrameCounts Last { get; private set; }
+
+    internal static void Mesh(int triangles)
+    {
+        _counting.Meshes++;
+        _counting.Triangles += triangles;
+        _counting.Calls++;
+    }
+
+    internal static void List(DrawList list)
+    {
+        _counting.Quads += list.Indices.Length / 6;
+        _counting.Calls += list.Batches.Length;
+    }
+
+    internal static void Interface(DrawList list) => _counting.InterfaceQuads += list.Indices.Length / 6;
+
+    internal static void Pass(bool draws = false)
+    {
+        _counting.Passes++;
+        _counting.Calls += draws ? 1 : 0;
+    }
+
+    internal static void Compile() => _counting.Compiled++;
+
+    internal static void EndFrame() => (Last, _counting) = (_counting, default);
+}

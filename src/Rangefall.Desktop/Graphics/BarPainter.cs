@@ -20,6 +20,9 @@ internal sealed class BarPainter(Device device) : IDisposable
     private const float Reach = 0.2f;
     private const float Dimming = 0.45f;
 
+    // Thinner bars come only from rounding the screen's size to whole pixels, and the surround's colour does for them.
+    private const int ThinnestBar = 4;
+
     private static readonly SheetFormat _copyFormat = new(new PixelSize(144, 256));
     private static readonly Vector2 _copyTexel = Vector2.One / new Vector2(144, 256);
 
@@ -33,7 +36,7 @@ internal sealed class BarPainter(Device device) : IDisposable
     {
         var (left, bottom, (width, height)) = (screen.Left, screen.Bottom, screen.Size);
         var (right, top) = (window.Width - left - width, window.Height - bottom - height);
-        if (left + right + bottom + top == 0)
+        if (Math.Max(Math.Max(left, right), Math.Max(bottom, top)) < ThinnestBar)
         {
             _keptEnds = null;
             return;

@@ -13,8 +13,12 @@ internal sealed class BarPainter(Device device) : IDisposable
     /// <summary>What the rest of the bars show.</summary>
     public static readonly Color Surround = Palette.Midnight;
 
-    // The share of each frame in the edges that are kept, so that a target crossing an edge glows and does not flicker.
-    private const float Freshness = 0.25f;
+    // Reading back the window's own frame makes a software renderer finish it and start it again, which costs more than
+    // the bars' pixels; their glow changes slowly, so a few looks a second do.
+    private const int FramesBetweenLooks = 10;
+
+    // The share of each look in the edges that are kept, so that a target crossing an edge glows and does not flicker.
+    private const float Freshness = 0.6f;
 
     // How far the glow reaches, in heights of the screen, and how much of the dimmer lies over it at the screen's edge.
     private const float Reach = 0.2f;
@@ -30,6 +34,7 @@ internal sealed class BarPainter(Device device) : IDisposable
     private readonly Shader _bars = new("cover.vert", "bars.frag");
     private readonly Sheet _kept = new(new SheetFormat(new PixelSize(256, 2)));
     private bool? _keptEnds;
+    private int _framesToLook;
 
     /// <summary>Paints the bars of the window around a screen that has just been drawn.</summary>
     public void Paint(DrawArea screen, PixelSize window)
@@ -43,7 +48,12 @@ internal sealed class BarPainter(Device device) : IDisposable
         }
 
         var isEnd = bottom + top > left + right;
-        KeepEdges(screen, isEnd);
+        if (--_framesToLook <= 0 || _keptEnds != isEnd)
+        {
+            _framesToLook = FramesBetweenLooks;
+            KeepEdges(screen, isEnd);
+        }
+
         var program = _bars.Use(device.Bind(_kept));
         program.Set("uScreen", new Vector4(left, bottom, width, height));
         program.Set("uDimmer", Surround with { A = Dimming });

@@ -1,11 +1,12 @@
 using Rangefall.Bench;
 using Rangefall.Bench.Soak;
 
-string[] speed = ["stress", "battle", "menus", "logic", "start", "memory"];
+string[] speed = ["stress", "battle", "bars", "menus", "logic", "start", "memory"];
 Dictionary<string, Action> commands = new()
 {
     ["stress"] = StressBench.Run,
     ["battle"] = BattleBench.Run,
+    ["bars"] = BarsBench.Run,
     ["menus"] = MenuIdleBench.Run,
     ["logic"] = LogicBench.Run,
     ["start"] = StartBench.Run,

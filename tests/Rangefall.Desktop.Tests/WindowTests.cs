@@ -1,3 +1,4 @@
+using Rangefall.Desktop.Graphics;
 using static Rangefall.Engine.Ui.Widgets;
 
 namespace Rangefall.Desktop.Tests;
@@ -12,7 +13,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => _window.Dispose();
 
     [WindowFact]
-    public void A_resized_window_letterboxes_its_picture_and_its_pointer()
+    public void A_resized_window_letterboxes_its_picture_and_its_pointer_between_bars_that_its_edges_glow_onto()
     {
         _window.Engine.Add(ScreenCanvas(order: 0, Box(Color.White).Stretched()));
         XDisplay.Do($"windowsize --sync {_window.Id} 720 568");
@@ -20,10 +21,14 @@ public sealed class WindowTests : IDisposable
         _window.Step(2);
 
         var photo = XDisplay.Photograph(_window.Id);
-        photo.Shows(Color.Black, new Vector2(199, 300));
         photo.Shows(Color.White, new Vector2(200, 0));
         photo.Shows(Color.White, new Vector2(519, 567));
-        photo.Shows(Color.Black, new Vector2(520, 300));
+        foreach (var (near, far) in (ReadOnlySpan<(float, float)>)[(190, 5), (529, 714)])
+        {
+            photo.Shows(BarPainter.Surround, new Vector2(far, 300));
+            var glow = photo.At(new Vector2(near, 300));
+            Assert.True(glow.R > BarPainter.Surround.R + 0.2f && glow.R < 0.8f, $"The bar's glow is {glow}.");
+        }
 
         XDisplay.Do($"mousemove --window {_window.Id} 250 67");
         StepUntil(() => Input.Pointer == new Vector2(101, 1001));

@@ -5,7 +5,7 @@ namespace Rangefall.Desktop.Graphics;
 /// <summary>Draws the cameras and the screen canvases, in their common order, with OpenGL 3.3.</summary>
 internal sealed unsafe class Renderer : IGraphics, IDisposable
 {
-    private static readonly Color32 _bars = Color32.From(Color.Black);
+    private static readonly Color32 _bars = Color32.From(BarPainter.Surround);
 
     private static readonly Matrix4x4 _screenToClipSpace =
         Matrix4x4.CreateScale((Vector2.One / Screen.Center).WithZ(0)) * Matrix4x4.CreateTranslation(-1, -1, 0);
@@ -13,12 +13,14 @@ internal sealed unsafe class Renderer : IGraphics, IDisposable
     private readonly Device _device = new();
     private readonly ListPainter _lists;
     private readonly CameraPainter _cameras;
+    private readonly BarPainter _barPainter;
     private readonly List<Turn> _turns = new(32);
 
     public Renderer()
     {
         _lists = new ListPainter(_device);
         _cameras = new CameraPainter(_device, _lists);
+        _barPainter = new BarPainter(_device);
     }
 
     public Device Device => _device;
@@ -28,9 +30,13 @@ internal sealed unsafe class Renderer : IGraphics, IDisposable
     /// <summary>The part of the window that shows the screen.</summary>
     public DrawArea Area { get; set; }
 
+    /// <summary>The whole window, whose bars beside the screen are painted too.</summary>
+    public PixelSize Window { get; set; }
+
     public void DrawFrame()
     {
         Draw(Area);
+        _barPainter.Paint(Area, Window);
         _cameras.EndFrame();
         _device.EndFrame();
         DrawCounts.EndFrame();
@@ -57,7 +63,11 @@ internal sealed unsafe class Renderer : IGraphics, IDisposable
 
     public void Clear() => Clear(Area);
 
-    public void Dispose() => _lists.Dispose();
+    public void Dispose()
+    {
+        _lists.Dispose();
+        _barPainter.Dispose();
+    }
 
     private static void Clear(DrawArea area)
     {

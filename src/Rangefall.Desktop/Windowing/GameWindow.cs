@@ -89,6 +89,7 @@ public sealed class GameWindow : IDisposable
         if (letterbox.Window is { Width: > 0, Height: > 0 })
         {
             _renderer.Area = new DrawArea(Framebuffer: 0, letterbox.Size, letterbox.Left, letterbox.Bottom);
+            _renderer.Window = letterbox.Window;
             Screen.PixelScale = letterbox.Scale;
         }
 

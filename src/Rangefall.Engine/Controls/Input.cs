@@ -45,6 +45,9 @@ public static class Input
 
     public static bool WasPressed(Key key) => !IsTyping && _current.Keys.Contains(key);
 
+    /// <summary>Keeps a key that was pressed in this frame from everyone who asks after it later.</summary>
+    internal static bool Take(Key key) => !IsTyping && _current.Keys.Remove(key);
+
     /// <summary>Whether any key, or the pointer, went down in this frame.</summary>
     public static bool WasAnyPressed =>
         _current.Keys.Count > 0 || _current.Text.Length > 0

@@ -3,6 +3,7 @@ namespace Rangefall.Engine.Ui;
 /// <summary>A button that shows the chosen one of a few options, and opens a list of them all.</summary>
 public sealed class DropDown : Button
 {
+    private static DropDown? _open;
     private Canvas? _listCanvas;
 
     /// <summary>Raised for every change, by the player or by code.</summary>
@@ -53,28 +54,38 @@ public sealed class DropDown : Button
         ShowChoice();
     }
 
-    // Late, so that the open list has kept this Esc from the window's own way back.
-    protected override void OnLateFrame()
-    {
-        if (Input.WasPressed(Controls.Key.Escape))
-        {
-            Close();
-        }
-    }
-
     protected override void OnDisable()
     {
         base.OnDisable();
         Close();
     }
 
+    /// <summary>
+    /// An open list takes the Esc of this frame for itself, before anyone else hears it, and closes: the window beneath
+    /// stays.
+    /// </summary>
+    internal static void TakeEscape()
+    {
+        if (_open is { } open && Input.Take(Controls.Key.Escape))
+        {
+            open.Close();
+        }
+    }
+
+    internal static void Reset() => _open = null;
+
     private protected override void OnClick()
     {
         _listCanvas?.Order = Node.Canvas!.Order;
         List.IsShown = true;
+        _open = this;
     }
 
-    private void Close() => List.IsShown = false;
+    private void Close()
+    {
+        List.IsShown = false;
+        _open = _open == this ? null : _open;
+    }
 
     private void ShowChoice()
     {

@@ -28,6 +28,7 @@ public static partial class Pointer
             }
 
             Hover(_hasMoved ? NodeAt(Input.Pointer) : null);
+            DropDown.TakeEscape();
             Button.PressShortcuts();
         }
         catch (Exception exception)
@@ -38,7 +39,11 @@ public static partial class Pointer
         }
     }
 
-    internal static void Reset() => (_hovered, _held, _undecided, _hasMoved) = (null, null, null, false);
+    internal static void Reset()
+    {
+        (_hovered, _held, _undecided, _hasMoved) = (null, null, null, false);
+        DropDown.Reset();
+    }
 
     private static void Press(Vector2 point)
     {

@@ -74,7 +74,7 @@ public sealed class ButtonTests : UiTest
     }
 
     [Fact]
-    public void A_drop_down_opens_over_its_window_and_closes_on_a_choice_or_a_click_elsewhere()
+    public void A_drop_down_opens_over_its_window_and_closes_on_a_choice_a_click_elsewhere_or_its_own_esc()
     {
         UiNode[] options = [Block(200, 100).With(new Toggle()), Block(200, 100).Named("Week").With(new Toggle())];
         UiNode[] captions = [new("Today chosen"), new("Week chosen")];
@@ -87,11 +87,20 @@ public sealed class ButtonTests : UiTest
         dropDown.Changed += index => Heard.Add($"Chose {index}");
         Show(
             Block(200, 50).Anchored(Anchor.Top, y: -300).With(dropDown).With([.. captions, dropDown.List]),
-            NamedButton("Beneath").Anchored(Anchor.Top, y: -360).Sized(width: 600).As(out var beneath));
+            NamedButton("Beneath").OnKey(Key.Escape).Anchored(Anchor.Top, y: -360).Sized(width: 600)
+                .As(out var beneath));
 
         Game.Click(dropDown);
         Game.Tap(beneath.ScreenRect.Min + Vector2.One);
         Assert.False(Game.Shows("Week"));
+
+        Game.Click(dropDown);
+        Game.Press(Key.Escape);
+        Assert.False(Game.Shows("Week"));
+        Assert.Empty(Heard);
+        Game.Press(Key.Escape);
+        Assert.Equal(["Beneath"], Heard);
+        Heard.Clear();
 
         Game.Click(dropDown);
         Game.Click("Week");

@@ -100,6 +100,21 @@ public sealed class RankTests : IDisposable
         Assert.True(_game.Shows("Menus"));
     }
 
+    [Fact]
+    public void The_back_key_closes_an_open_period_list_before_the_window()
+    {
+        Open();
+        _game.Click("Period");
+        _game.Press(Key.Escape);
+        _game.Settle();
+        Assert.Contains(WindowIds.RankWindow, _game.Windows);
+        Assert.False(Window.DateList.List.IsShown);
+
+        _game.Press(Key.Escape);
+        _game.Settle();
+        Assert.True(_game.Shows("Menus"));
+    }
+
     [Theory]
     [InlineData("a|b/c", "abc", null)]
     [InlineData("Fifteen_letters", "Fifteen_lett", "Error_InputLength")]

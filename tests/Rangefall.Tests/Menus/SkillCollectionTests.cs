@@ -1,4 +1,5 @@
 using Rangefall.Data.Tables;
+using Rangefall.Foundation.Windows.Toasts;
 using Rangefall.Menus.SkillCollection;
 using Rangefall.Tests.Data;
 
@@ -22,6 +23,30 @@ public sealed class SkillCollectionTests
 
         game.Restart();
         Assert.Equal((true, false), (game.Save.MySkillData.IsNew(1), game.Save.MySkillData.IsNew(2)));
+    }
+
+    [Fact]
+    public void The_pack_levels_toast_rises_clear_of_the_words_about_a_skill()
+    {
+        using var game = HomeTests.AtHome();
+        game.Click("Skills");
+        game.Click("Skill8");
+        game.Click("PackLevel");
+        var window = game.Shown<SkillCollectionViewController>().Single();
+        UiNode[] words = [(UiNode)window.SelectedItemDescriptionText.Node, (UiNode)window.UnlockPanel];
+
+        var framesShown = 0;
+        for (var frame = 0; frame < 150; frame++, game.Step())
+        {
+            foreach (var toast in game.Shown<FloatingWindowController>().Where(toast => toast.BackgroundImage.IsActive))
+            {
+                framesShown++;
+                var band = ((UiNode)toast.BackgroundImage.Node).ScreenRect;
+                Assert.All(words, node => Assert.True(band.Intersect(node.ScreenRect).Height <= 0, $"{band}"));
+            }
+        }
+
+        Assert.InRange(framesShown, 100, 150);
     }
 
     // A new player owns two weapons.

@@ -12,6 +12,9 @@ namespace Rangefall.Menus.SkillCollection;
 /// </summary>
 public static class SkillCollectionScene
 {
+    private const float DetailsTop = -176;
+    private const float SpotlightTop = -384;
+
     public static Node[] Build()
     {
         var items = Row(gap: 8);
@@ -21,10 +24,9 @@ public static class SkillCollectionScene
             Skin.Paragraph("Skills_unlock", TextStyles.Note.Sized(20).Colored(Palette.Lavender), TextAlign.Left)
                 .Flexible(),
             items).Sized(540, 88).Hidden();
-        var spotlight = Column(
-            gap: 22,
-            Skin.Spotlight(Picture(null).Sized(176, 176).Having(out Image icon)),
-            Skin.DarkPanel(Skin.Paragraph(out var description, TextStyles.Note.Sized(24)).Sized(540, 70), unlock));
+        var words = Skin.Paragraph(out var description, TextStyles.Note.Sized(24)).Sized(540, 70);
+        var details = Skin.DarkPanel(words, unlock);
+        var spotlight = Skin.Spotlight(Picture(null).Sized(176, 176).Having(out Image icon));
         var tiles = Grid(columns: 6, gap: 7).With(new GridScaler());
         var tally = Skin.Tally(Icons.Bolt, out var count);
         var window = new SkillCollectionViewController
@@ -40,7 +42,9 @@ public static class SkillCollectionScene
         };
         var screen = Skin.Backdrop(
             Skin.MenuHeader("Skills_title", window.OnBack),
-            spotlight.Anchored(Anchor.Top, y: -192),
+            // The pack level's toast rises over the middle of the screen, where it may hide the picture but no words.
+            details.Anchored(Anchor.Top, y: DetailsTop),
+            spotlight.Anchored(Anchor.Top, y: SpotlightTop),
             Skin.Sheet(height: 500, Skin.List(tiles).Flexible(), Stack(PackLevel()), tally)
                 .Padded(new Insets(12, 24, 12, 34)));
         return [WindowScene.Root(WindowIds.SkillCollection, DrawOrder.Menu, window, screen).Animated(spotlight)];

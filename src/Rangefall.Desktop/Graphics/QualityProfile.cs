@@ -4,7 +4,7 @@ namespace Rangefall.Desktop.Graphics;
 /// <param name="RenderScale">The size at which the world is drawn, as a share of the window's.</param>
 /// <param name="ScenerySamples">Samples a pixel in the scenery's picture, which is drawn seldom.</param>
 /// <param name="Samples">Samples a pixel for what moves.</param>
-/// <param name="GlowRounds">How often a halo is blurred, each time wider; with none there is no glow.</param>
+/// <param name="GlowRounds">How wide a halo spreads, twice as wide with each round; with none there is no glow.</param>
 internal sealed record QualityProfile(float RenderScale, int ScenerySamples, int Samples, int GlowRounds)
 {
     // The count that every driver has, and that fragment.glsl reads.

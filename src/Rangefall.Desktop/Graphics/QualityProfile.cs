@@ -13,6 +13,12 @@ internal sealed record QualityProfile(float RenderScale, int ScenerySamples, int
     private static readonly QualityProfile _low = new(0.7f, ScenerySamples: 1, Samples: 1, GlowRounds: 0);
     private static readonly QualityProfile _medium = new(1, ScenerySamples: Smooth, Samples: 1, GlowRounds: 1);
 
+    /// <summary>
+    /// What a processor that draws for want of a graphics card can hold. In the heaviest battle, four samples a pixel
+    /// for what moves cost a fifth of the frame, and only edges in motion show the difference.
+    /// </summary>
+    public const Quality HeldInSoftware = Quality.Medium;
+
     public static QualityProfile Best { get; } = new(1, ScenerySamples: Smooth, Samples: Smooth, GlowRounds: 2);
 
     public static QualityProfile Current => Screen.Quality switch

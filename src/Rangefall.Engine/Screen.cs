@@ -33,6 +33,12 @@ public static class Screen
 
     public static Quality Quality { get; set; } = Quality.High;
 
+    /// <summary>
+    /// The best quality that the host expects to draw at 60 frames a second, which is where a player who has never
+    /// chosen one starts. It is the host's, so a new runtime keeps it.
+    /// </summary>
+    public static Quality HeldQuality { get; set; } = Quality.High;
+
     /// <summary>What draws the screen and reads pictures back.</summary>
     public static IGraphics Graphics { get; private set; } = new BlankGraphics();
 

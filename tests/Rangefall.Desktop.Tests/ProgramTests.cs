@@ -42,12 +42,15 @@ public sealed class ProgramTests : IDisposable
     }
 
     [WindowFact]
-    public void The_game_opens_on_its_logo_over_the_meadow()
+    public void The_game_opens_on_its_logo_over_the_meadow_at_the_quality_that_the_machine_holds()
     {
         using var game = new GameProcess(OwnFolder);
         var window = game.AwaitWindow();
 
         Patience.Until(() => ShowsLogoOverMeadow(XDisplay.Photograph(window)));
+
+        // Here the processor draws, so a player who has never picked a quality starts at the one that it holds.
+        Patience.Until(() => File.ReadAllText(Path.Combine(_folder, LogFile.Name)).Contains("Quality change 1"));
     }
 
     [WindowFact]

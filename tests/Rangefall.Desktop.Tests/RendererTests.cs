@@ -44,6 +44,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void Copies_of_a_mesh_that_are_drawn_at_once_each_show_in_their_own_place_and_tint()
+    {
+        var first = Card(Color.White, -2, 0, 10, emission: 1);
+        first.Tint = _red;
+        MeshView Copy(float x, float y, Color tint) =>
+            _window.Engine.Add(new Node().At(x, y, 10)).Add(new MeshView(first.Mesh) { Tint = tint });
+        var yellow = new Color(1, 1, 0);
+        var copies = new[] { Copy(0, 0, _green), Copy(2, 0, yellow), Copy(0, 3, Color.White), Copy(0, -3, _red) };
+        copies[2].Node.LocalScale = new Vector3(-1, 1, 1);
+        copies[3].Node.Turned(0, 180, 0);
+
+        var screen = _window.Look();
+
+        screen.Shows(_red, PlaceOf(first));
+        screen.Shows(_green, PlaceOf(copies[0]));
+        screen.Shows(yellow, PlaceOf(copies[1]));
+        screen.Shows(Color.White, PlaceOf(copies[2]));
+        screen.Shows(_blue, PlaceOf(copies[3]));
+    }
+
+    [WindowFact]
     public void A_mesh_that_no_scene_shows_gives_back_its_copy_on_the_card_until_it_shows_again()
     {
         var (left, right) = (Card(_green, -2, 0, 10, isStill: true), Card(_red, 2, 0, 10));

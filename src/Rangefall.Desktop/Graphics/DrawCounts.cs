@@ -19,17 +19,18 @@ public static class DrawCounts
     /// <summary>The counts of the last frame drawn.</summary>
     public static FrameCounts Last { get; private set; }
 
-    internal static void Mesh(int triangles)
+    /// <summary>Counts one call that draws copies of a mesh.</summary>
+    internal static void Mesh(int triangles, int copies)
     {
-        _counting.Meshes++;
-        _counting.Triangles += triangles;
+        _counting.Meshes += copies;
+        _counting.Triangles += triangles * copies;
         _counting.Calls++;
     }
 
-    internal static void List(DrawList list)
+    internal static void List(int quads, int calls)
     {
-        _counting.Quads += list.Indices.Length / 6;
-        _counting.Calls += list.Batches.Length;
+        _counting.Quads += quads;
+        _counting.Calls += calls;
     }
 
     internal static void Interface(DrawList list) => _counting.InterfaceQuads += list.Indices.Length / 6;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Rangefall.Desktop.Graphics;
@@ -6,9 +7,14 @@ namespace Rangefall.Desktop.Graphics;
 /// <param name="Distance">How far its centre lies in front of the camera.</param>
 /// <param name="FarSide">How far any of a mesh may lie.</param>
 /// <param name="Age">Its place among the active drawables, which keeps ties from flickering.</param>
-internal readonly record struct Queued(Drawable Drawable, bool IsSolid, float Distance, float FarSide, int Age);
+/// <param name="Kind">The same for the same mesh and material, which may be drawn together.</param>
+internal readonly record struct Queued(
+    Drawable Drawable, bool IsSolid, float Distance, float FarSide, int Age, int Kind = 0);
 
-/// <summary>What one camera sees, to be drawn in order: the solid from near to far, then the see-through.</summary>
+/// <summary>
+/// What one camera sees, to be drawn in order: the solid by kind and then from near to far, so that the copies of a
+/// mesh come together to be drawn at once; then the see-through, by order and from far to near.
+/// </summary>
 internal sealed class DrawQueue
 {
     private readonly List<Queued> _items = new(256);
@@ -42,7 +48,7 @@ internal sealed class DrawQueue
     public void Sort() => _items.Sort(static (a, b) => Turn(a).CompareTo(Turn(b)));
 
     private static (bool, int, float, int) Turn(in Queued item) => item.IsSolid
-        ? (false, 0, item.Distance, item.Age)
+        ? (false, item.Kind, item.Distance, item.Age)
         : (true, item.Drawable.Order, -item.Distance, item.Age);
 
     private void AddIfSeen(in View view, MeshView meshView, int age)
@@ -55,7 +61,9 @@ internal sealed class DrawQueue
         {
             var isSolid = meshView.Material.Blend == Blend.Opaque && opacity >= 1;
             var distance = view.DistanceOf(center);
-            _items.Add(new Queued(meshView, isSolid, distance, distance + radius, age));
+            var kind = HashCode.Combine(
+                RuntimeHelpers.GetHashCode(meshView.Mesh), RuntimeHelpers.GetHashCode(meshView.Material));
+            _items.Add(new Queued(meshView, isSolid, distance, distance + radius, age, kind));
         }
     }
 }

@@ -7,28 +7,31 @@ internal sealed unsafe class HaloPainter(Device device)
 {
     // A halo has no detail, and a fixed height makes it look the same in every size of window.
     private const int Height = 192;
-    private const float Widening = 2;
     private const float SceneryGain = 0.7f;
 
     private readonly Shader _bright = new("cover.vert", "bright.frag");
     private readonly Shader _blur = new("cover.vert", "blur.frag");
+    private readonly Shader _spread = new("cover.vert", "spread.frag");
 
     /// <summary>The halo of whatever is bright; it lasts until the next one is made.</summary>
+    /// <param name="rounds">
+    /// Each round after the first halves the halo's height, which widens it as another pass of the blur would, without
+    /// a pass: every pass waits for the one before, and a software renderer pays for the wait.
+    /// </param>
     public Sheet Make(Sheet source, int rounds, float gain, Features features = Features.None)
     {
-        var format = new SheetFormat(source.Area.Size.Scaled((float)Height / source.Area.Size.Height));
+        var height = Height >> (rounds - 1);
+        var format = new SheetFormat(source.Area.Size.Scaled((float)height / source.Area.Size.Height));
         var (halo, spare) = (device.Scratch[(format, 1)], device.Scratch[(format, 2)]);
         var pixel = Vector2.One / new Vector2(format.Size.Width, format.Size.Height);
+        var taps = 2 << (rounds - 1);
 
-        var program = _bright.Use(features | device.Bind(source));
-        program.Set("uStep", new Vector4(pixel / 4, 0, 0));
-        device.Cover(halo.Area, program);
-        for (var round = 1; round <= rounds; round++, pixel *= Widening)
-        {
-            Blur(halo, spare, pixel * Vector2.UnitX, gain: 1);
-            Blur(spare, halo, pixel * Vector2.UnitY, round == rounds ? gain : 1);
-        }
-
+        var bright = _bright.Use(features | device.Bind(source));
+        bright.Set("uStep", new Vector4(pixel / taps, taps, 0));
+        device.Cover(spare.Area, bright);
+        var spread = _spread.Use(device.Bind(spare));
+        spread.Set("uStep", new Vector4(pixel, gain, 0));
+        device.Cover(halo.Area, spread);
         return halo;
     }
 

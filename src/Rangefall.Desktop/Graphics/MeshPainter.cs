@@ -15,29 +15,64 @@ internal sealed unsafe class MeshPainter(Device device)
 
     private readonly Shader _lit = new("mesh.vert", "mesh.frag");
     private readonly Shader _outline = new("outline.vert", "unlit.frag");
+    private readonly GpuInstances _copies = new();
+    private MeshInstance[] _instances = new MeshInstance[16];
     private int _trianglesQueued;
 
-    public void Draw(MeshView meshView, in Queued place, Features features)
+    /// <summary>Whether two places in the queue can be drawn as copies of one mesh in a single call.</summary>
+    public static bool AreAlike(in Queued first, in Queued other) =>
+        first.IsSolid && other.IsSolid
+        && first.Drawable is MeshView a && other.Drawable is MeshView b
+        && a.Mesh == b.Mesh && a.Material == b.Material
+        && IsMirrored(a) == IsMirrored(b) && IsFogged(a, first) == IsFogged(b, other);
+
+    /// <summary>Draws places that are all alike, as copies of one mesh if there are several.</summary>
+    public void Draw(ReadOnlySpan<Queued> places, Features features)
     {
+        var place = places[0];
+        var meshView = (MeshView)place.Drawable;
         var isSolid = place.IsSolid;
-        var (material, model) = (meshView.Material, meshView.Node.WorldMatrix);
-        var isMirrored = model.GetDeterminant() < 0;
+        var material = meshView.Material;
+        var isMirrored = IsMirrored(meshView);
         Gl.Switch(Gl.Blend, !isSolid);
         Gl.Switch(Gl.CullFace, !material.IsDoubleSided);
         Gl.DepthMask(isSolid ? (byte)1 : (byte)0);
         Gl.FrontFace(isMirrored ? Gl.CounterClockwise : Gl.Clockwise);
 
-        if (material.IsFogged && Atmosphere.Fog.Maximum > 0 && place.FarSide > Atmosphere.Fog.Start)
+        if (IsFogged(meshView, place))
         {
             features |= Features.Fogged;
         }
 
+        if (places.Length > 1)
+        {
+            features |= Features.Instanced;
+        }
+
         var program = _lit.Use(features | device.Bind(material.Texture));
-        program.Set("uModel", model);
-        program.Set("uTint", material.Tint * meshView.Tint);
         program.Set(
             "uStyle", new Vector4(isSolid ? 1 : 0, material.Blend == Blend.Additive ? 1 : 0, isMirrored ? -1 : 1, 0));
-        DrawTriangles(meshView.Mesh);
+        if (places.Length == 1)
+        {
+            program.Set("uModel", meshView.Node.WorldMatrix);
+            program.Set("uTint", material.Tint * meshView.Tint);
+            DrawTriangles(meshView.Mesh);
+            return;
+        }
+
+        if (_instances.Length < places.Length)
+        {
+            Array.Resize(ref _instances, Math.Max(places.Length, 2 * _instances.Length));
+        }
+
+        for (var i = 0; i < places.Length; i++)
+        {
+            var copy = (MeshView)places[i].Drawable;
+            _instances[i] = new MeshInstance(copy.Node.WorldMatrix, material.Tint * copy.Tint);
+        }
+
+        _copies.Fill(_instances.AsSpan(0, places.Length));
+        DrawTriangles(meshView.Mesh, places.Length);
     }
 
     /// <summary>
@@ -63,13 +98,26 @@ internal sealed unsafe class MeshPainter(Device device)
         }
     }
 
-    private void DrawTriangles(Mesh mesh)
+    private static bool IsMirrored(MeshView meshView) => meshView.Node.WorldMatrix.GetDeterminant() < 0;
+
+    private static bool IsFogged(MeshView meshView, in Queued place) =>
+        meshView.Material.IsFogged && Atmosphere.Fog.Maximum > 0 && place.FarSide > Atmosphere.Fog.Start;
+
+    private void DrawTriangles(Mesh mesh, int copies = 1)
     {
-        device.Meshes[mesh].Draw(0, mesh.Indices.Length);
-        DrawCounts.Mesh(mesh.TriangleCount);
+        if (copies == 1)
+        {
+            device.Meshes[mesh].Draw(0, mesh.Indices.Length);
+        }
+        else
+        {
+            device.Meshes[mesh].Draw(0, mesh.Indices.Length, _copies, copies);
+        }
+
+        DrawCounts.Mesh(mesh.TriangleCount, copies);
 
         // A software renderer places triangles on this thread, and its other threads paint none until they are told.
-        _trianglesQueued += mesh.TriangleCount;
+        _trianglesQueued += mesh.TriangleCount * copies;
         if (device.IsSoftware && _trianglesQueued >= TrianglesPerFlush * QualityProfile.Current.Samples)
         {
             _trianglesQueued = 0;

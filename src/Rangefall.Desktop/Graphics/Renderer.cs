@@ -27,6 +27,8 @@ internal sealed unsafe class Renderer : IGraphics, IDisposable
 
     public CameraPainter Cameras => _cameras;
 
+    public ListPainter Lists => _lists;
+
     /// <summary>The part of the window that shows the screen.</summary>
     public DrawArea Area { get; set; }
 
@@ -125,7 +127,7 @@ internal sealed unsafe class Renderer : IGraphics, IDisposable
         area.Bind();
         Gl.Disable(Gl.DepthTest);
         DrawCounts.Interface(_lists.List);
-        _lists.Flush(_screenToClipSpace);
+        _lists.FlushFlat(_screenToClipSpace);
     }
 
     private void ListTurns()

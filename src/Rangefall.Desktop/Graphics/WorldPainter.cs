@@ -59,15 +59,24 @@ internal sealed unsafe class WorldPainter(Device device, ListPainter lists)
             }
         }
 
-        foreach (var item in queue.Items)
+        var items = queue.Items;
+        for (var i = 0; i < items.Length; i++)
         {
-            if (item.Drawable is MeshView meshView)
+            var item = items[i];
+            if (item.Drawable is MeshView)
             {
                 lists.Flush(view.ViewProjection, blended);
 
                 // Blending needs the true alpha, which must not end up in a glow mask.
                 Gl.ColorMask(1, 1, 1, item.IsSolid || features == blended ? (byte)1 : (byte)0);
-                _meshes.Draw(meshView, item, item.IsSolid ? features : blended);
+                var alike = 1;
+                while (i + alike < items.Length && MeshPainter.AreAlike(item, items[i + alike]))
+                {
+                    alike++;
+                }
+
+                _meshes.Draw(items.Slice(i, alike), item.IsSolid ? features : blended);
+                i += alike - 1;
             }
             else if (item.Drawable is LiveDrawable live)
             {

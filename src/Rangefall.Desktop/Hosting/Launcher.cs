@@ -78,6 +78,7 @@ public sealed class Launcher(string description, Action? boot = null, string fol
         using var termination = StopOn(PosixSignal.SIGTERM, stop);
         using var hangUp = StopOn(PosixSignal.SIGHUP, stop);
         using var window = new GameWindow(Window);
+        Screen.HeldQuality = window.HeldQuality;
         using var runtime = new Runtime(new RuntimeOptions
         {
             Storage = storage,

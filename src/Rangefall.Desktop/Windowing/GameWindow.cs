@@ -32,6 +32,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>What the runtime is to be given as its <see cref="RuntimeOptions.Graphics"/>.</summary>
     public IGraphics Graphics => _renderer;
 
+    /// <summary>The best quality that this window can draw at 60 frames a second.</summary>
+    public Quality HeldQuality => _renderer.Device.IsSoftware ? QualityProfile.HeldInSoftware : Quality.High;
+
     /// <summary>Plays until the window is closed, the game quits or the caller says stop.</summary>
     public void Run(Runtime runtime, CancellationToken stop = default)
     {

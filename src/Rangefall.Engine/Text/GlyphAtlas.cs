@@ -11,9 +11,10 @@ internal readonly record struct GlyphPicture(Sprite Sprite, Rect Place);
 /// </summary>
 internal static class GlyphAtlas
 {
-    // Pages a quarter of the largest fill more closely, and the last one, half empty, costs a quarter as much.
-    private const int PageSize = 1024;
-    private const int MostPages = 15;
+    // Pages that hold all the letters of a few screens let a screen's go out in one draw call for each layer of it;
+    // on smaller ones, even a word is split between pages.
+    private const int PageSize = 2048;
+    private const int MostPages = 3;
     private const float Oversampling = 2;
     private const float SizesPerDoubling = 3;
     private const float SmallestSize = 8;

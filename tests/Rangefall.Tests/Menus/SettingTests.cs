@@ -97,6 +97,31 @@ public sealed class SettingTests
     }
 
     [Fact]
+    public void A_machine_that_cannot_hold_the_best_quality_starts_lower_until_the_player_picks_one()
+    {
+        Screen.HeldQuality = Quality.Medium;
+        try
+        {
+            using var game = TestGame.Start();
+            Assert.Equal((Quality.Medium, 1), (Screen.Quality, game.Save.MyRecordData.QualityId));
+            game.Save.MyRecordData.QualityId = 0;
+            game.Restart();
+            Assert.Equal(Quality.Low, Screen.Quality);
+
+            Open(game);
+            game.Click("NextQuality");
+            game.Click("NextQuality");
+            game.Click("Close");
+            game.Restart();
+            Assert.Equal((Quality.High, 2), (Screen.Quality, game.Save.MyRecordData.QualityId));
+        }
+        finally
+        {
+            Screen.HeldQuality = Quality.High;
+        }
+    }
+
+    [Fact]
     public void The_account_can_be_verified_and_transferred_from_here()
     {
         using var game = InSettings();

@@ -30,8 +30,10 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<int, void> DepthFunc { get; private set; }
     public static delegate* unmanaged<byte, void> DepthMask { get; private set; }
     public static delegate* unmanaged<int, void> Disable { get; private set; }
+    public static delegate* unmanaged<int, void> DisableVertexAttribArray { get; private set; }
     public static delegate* unmanaged<int, int, int, void> DrawArrays { get; private set; }
     public static delegate* unmanaged<int, int, int, nint, void> DrawElements { get; private set; }
+    public static delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced { get; private set; }
     public static delegate* unmanaged<int, void> Enable { get; private set; }
     public static delegate* unmanaged<int, void> EnableVertexAttribArray { get; private set; }
     public static delegate* unmanaged<void> Flush { get; private set; }
@@ -66,6 +68,7 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<int, float, float, float, float, void> Uniform4f { get; private set; }
     public static delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrix4fv { get; private set; }
     public static delegate* unmanaged<int, void> UseProgram { get; private set; }
+    public static delegate* unmanaged<int, int, void> VertexAttribDivisor { get; private set; }
     public static delegate* unmanaged<int, int, int, byte, int, nint, void> VertexAttribPointer { get; private set; }
     public static delegate* unmanaged<int, int, int, int, void> Viewport { get; private set; }
 }

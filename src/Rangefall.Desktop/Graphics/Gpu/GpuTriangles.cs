@@ -50,6 +50,15 @@ internal sealed unsafe class GpuTriangles : IDisposable
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
     }
 
+    /// <summary>Draws the triangles once for each of the instances.</summary>
+    public void Draw(int firstIndex, int indexCount, GpuInstances instances, int count)
+    {
+        Gl.BindVertexArray(_layout);
+        instances.Attach();
+        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int), count);
+        GpuInstances.Detach();
+    }
+
     public void Dispose()
     {
         Gl.Delete(Gl.DeleteVertexArrays, _layout);

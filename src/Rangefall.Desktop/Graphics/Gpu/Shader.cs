@@ -16,6 +16,9 @@ internal enum Features
     OverScenery = 16,
     Haloed = 32,
     Fogged = 64,
+
+    /// <summary>Many copies of a mesh at once, each with its own place and tint.</summary>
+    Instanced = 128,
 }
 
 /// <summary>

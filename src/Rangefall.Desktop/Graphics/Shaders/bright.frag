@@ -1,4 +1,4 @@
-uniform vec4 uStep;
+uniform vec4 uStep; // x, y: from one tap to the next; z: the taps along each side
 
 in vec2 vUv;
 
@@ -13,9 +13,19 @@ vec3 glowAt(vec2 uv)
 #endif
 }
 
+// The taps lie evenly over the halo's pixel, so that nothing small and bright slips between them.
 void main()
 {
-    vec2 across = vec2(uStep.x, -uStep.y);
-    vec3 sum = glowAt(vUv - uStep.xy) + glowAt(vUv + uStep.xy) + glowAt(vUv - across) + glowAt(vUv + across);
-    oColor = vec4(sum * 0.25, 0.0);
+    int side = int(uStep.z);
+    vec2 first = vUv - uStep.xy * (uStep.z - 1.0) * 0.5;
+    vec3 sum = vec3(0.0);
+    for (int y = 0; y < side; y++)
+    {
+        for (int x = 0; x < side; x++)
+        {
+            sum += glowAt(first + uStep.xy * vec2(x, y));
+        }
+    }
+
+    oColor = vec4(sum / (uStep.z * uStep.z), 0.0);
 }

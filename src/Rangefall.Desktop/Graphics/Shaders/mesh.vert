@@ -4,8 +4,15 @@ layout(location = 2) in vec2 aUv;
 layout(location = 3) in vec4 aPaint;
 layout(location = 4) in float aEmission;
 
+#ifdef INSTANCED
+layout(location = 5) in mat4 aModel;
+layout(location = 9) in vec4 aTint;
+#define uModel aModel
+#define uTint aTint
+#else
 uniform mat4 uModel;
 uniform vec4 uTint;
+#endif
 uniform vec4 uStyle; // is opaque, is additive, -1 when mirrored
 
 out vec4 vColor;

@@ -10,6 +10,9 @@ public sealed partial class SettingViewController
     private const int English = 0;
     private const int Chinese = 1;
 
+    /// <summary>The preference that is set once the player has picked a quality, which is kept from then on.</summary>
+    public const string OwnQualityKey = "QualityChosen";
+
     private static float _originalMusicVolumn;
 
     /// <summary>The language of each page.</summary>
@@ -29,7 +32,7 @@ public sealed partial class SettingViewController
         OnMusicChanged(Records.IsMusicOn);
         OnEffectChanged(Records.IsEffectOn);
         OnAutoAimChanged(Records.IsAutoAimOn);
-        OnChangeQuality(Records.QualityId);
+        OnChangeQuality(StartingQuality());
         if (!IsPageOf(LanguageId2CodeDict, Records.LanguageId))
         {
             Records.LanguageId = IsSimplifiedChinese(Application.SystemLanguage) ? Chinese : English;
@@ -74,6 +77,15 @@ public sealed partial class SettingViewController
         Log.Info($"Quality change {page}");
         Records.QualityId = IsPageOf(QualityId2CodeDict, page) ? page : 0;
         Screen.Quality = QualityId2CodeDict[Records.QualityId];
+    }
+
+    /// <summary>The player's own page, or else at most the page that this machine can draw smoothly.</summary>
+    private static int StartingQuality()
+    {
+        var held = QualityId2CodeDict.TakeWhile(quality => quality != Screen.HeldQuality).Count();
+        var isOwn = Preferences.Get(OwnQualityKey).Length > 0;
+        return isOwn || !IsPageOf(QualityId2CodeDict, Records.QualityId) ? Records.QualityId
+            : Math.Min(Records.QualityId, held);
     }
 
     private static bool IsPageOf<T>(IReadOnlyList<T> pages, int page) => page >= 0 && page < pages.Count;

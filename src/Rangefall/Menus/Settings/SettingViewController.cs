@@ -53,7 +53,13 @@ public sealed partial class SettingViewController : WindowController
         Bind(AutoAimToggle, Records.IsAutoAimOn, OnAutoAimChanged);
         Bind(ShakeScreenToggle, Records.IsShakeScreenOn, OnShakeScreenChanged);
         Bind(LanguageScroll, Records.LanguageId, OnChangeLanguage);
-        Bind(QualityScroll, Records.QualityId, OnChangeQuality);
+        Bind(QualityScroll, Records.QualityId, OnPickQuality);
+    }
+
+    private static void OnPickQuality(int page)
+    {
+        Preferences.Set(OwnQualityKey, bool.TrueString);
+        OnChangeQuality(page);
     }
 
     // The handler comes second, or opening the window would start the music again.

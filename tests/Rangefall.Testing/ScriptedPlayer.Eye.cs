@@ -25,20 +25,20 @@ public sealed partial class ScriptedPlayer
 
     private bool _isCareful = true;
 
+    /// <summary>About how long a target has until it leaves the foot of the screen.</summary>
+    public static float SecondsLeft(HittedController target)
+    {
+        var height = MathF.Max(target.Node.Position.Y - Stage.GroundY, 0);
+        var (rise, gravity) = (target.Body!.Velocity.Y, -PhysicsWorld.Gravity.Y);
+        return (rise + MathF.Sqrt(rise * rise + 2 * gravity * height)) / gravity;
+    }
+
     private static IReadOnlyList<HittedController> Targets => ItemGenerator.Instance.ItemSet;
 
     private static Vector2 Seen(Vector3 point) => Camera.Main.WorldToScreen(point).XY;
 
     private static bool IsInSight(HittedController target) =>
         target is { IsDestroy: false, CanDamage: true } && Screen.Rect.Contains(Seen(target.Node.Position));
-
-    /// <summary>About how long a target has until it leaves the foot of the screen.</summary>
-    private static float SecondsLeft(HittedController target)
-    {
-        var height = MathF.Max(target.Node.Position.Y - Stage.GroundY, 0);
-        var (rise, gravity) = (target.Body!.Velocity.Y, -PhysicsWorld.Gravity.Y);
-        return (rise + MathF.Sqrt(rise * rise + 2 * gravity * height)) / gravity;
-    }
 
     /// <summary>How far around its target a shot does harm, as far as a player would reckon with it.</summary>
     private static float BlastRadius(BulletTemplateData bullet) =>

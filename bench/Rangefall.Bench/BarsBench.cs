@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Rangefall.Art;
 using Rangefall.Desktop;
 using Rangefall.Testing;
 using Raylib_cs;
@@ -22,11 +21,7 @@ internal static class BarsBench
     public static void Run()
     {
         using var rig = new Rig();
-        var warmup = Warmup.Start();
-        using var game = TestGame.Start(configure: rig.InWindow);
-        warmup.Wait();
-        game.Save.MyHintManager.FirstHintGuide = false;
-        game.AwaitHome();
+        using var game = rig.StartAtHome();
 
         List<double> portrait = [], landscape = [];
         for (var round = 0; round < Rounds; round++)

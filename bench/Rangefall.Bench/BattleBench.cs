@@ -1,8 +1,6 @@
-using Rangefall.Art;
 using Rangefall.BattleView.Backgrounds;
 using Rangefall.Desktop.Graphics;
 using Rangefall.Game.Levels;
-using Rangefall.Testing;
 
 namespace Rangefall.Bench;
 
@@ -28,9 +26,7 @@ internal static class BattleBench
     public static void Run()
     {
         using var rig = new Rig();
-        var warmup = Warmup.Start();
-        using var game = TestGame.Start(configure: rig.InWindow);
-        warmup.Wait();
+        using var game = rig.StartGame();
 
         // Every scenery's first battle is the first sight of its things, and each battle warms up before it is timed.
         List<double> firstSights = [];

@@ -1,4 +1,3 @@
-using Rangefall.Art;
 using Rangefall.Foundation.Windows;
 using Rangefall.Testing;
 
@@ -17,11 +16,7 @@ internal static class MenuIdleBench
     public static void Run()
     {
         using var rig = new Rig();
-        var warmup = Warmup.Start();
-        using var game = TestGame.Start(configure: rig.InWindow);
-        warmup.Wait();
-        game.Save.MyHintManager.FirstHintGuide = false;
-        game.AwaitHome();
+        using var game = rig.StartAtHome();
         rig.Step(game, (int)(StartUpServicesSeconds / TestRuntime.FrameTime));
         var most = Idle(rig, game);
         // The gallery brings on another gun every few seconds, so it never stands idle.

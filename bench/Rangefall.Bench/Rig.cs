@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Rangefall.Art;
 using Rangefall.Desktop;
 using Rangefall.Desktop.Windowing;
 using Rangefall.Testing;
@@ -101,6 +102,24 @@ internal sealed class Rig : IDisposable
         var before = GC.GetAllocatedBytesForCurrentThread();
         Step(engine, frames, play);
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+    }
+
+    /// <summary>Starts the game in this window once the art that it shows is made.</summary>
+    public TestGame StartGame()
+    {
+        var warmup = Warmup.Start();
+        var game = TestGame.Start(configure: InWindow);
+        warmup.Wait();
+        return game;
+    }
+
+    /// <summary>Starts the game and brings it to its home screen, past the first play's guide.</summary>
+    public TestGame StartAtHome()
+    {
+        var game = StartGame();
+        game.Save.MyHintManager.FirstHintGuide = false;
+        game.AwaitHome();
+        return game;
     }
 
     public void ShowBlank() => _window.ShowBlank();

@@ -32,7 +32,7 @@ internal static class BattleBench
         List<double> firstSights = [];
         var costliest = _sceneries.MaxBy(scenery =>
         {
-            var battle = new HeaviestBattle(game, scenery.Scene);
+            var battle = new HeaviestBattle(rig, game, scenery.Scene);
             var scene = battle.Scene(rig, game);
             firstSights.AddRange(rig.WarmUp(scene, WarmUpFrames));
             var ratio = rig.Time(SceneryFrames, scene)[0].Ratio;
@@ -40,7 +40,7 @@ internal static class BattleBench
             return ratio;
         });
 
-        var heaviest = new HeaviestBattle(game, costliest.Scene);
+        var heaviest = new HeaviestBattle(rig, game, costliest.Scene);
         var battle = heaviest.Scene(rig, game);
         firstSights.AddRange(rig.WarmUp(battle, WarmUpFrames));
         using var peer = new PeerScene(heaviest.MeanCounts());

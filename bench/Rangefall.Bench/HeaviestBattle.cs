@@ -52,11 +52,13 @@ internal sealed class HeaviestBattle
     private float _thrownAt;
     private float _grenadeAt = float.NegativeInfinity;
 
-    public HeaviestBattle(TestGame game, string background)
+    /// <summary>Goes to the battle the way a player does, at the top quality and in sight, from the home screen.</summary>
+    public HeaviestBattle(Rig rig, TestGame game, string background)
     {
         game.Save.MyRecordData.CurrentSceneMapName = background;
         game.Equip(FastestGun, IceGrenade);
-        game.StartMode();
+        Screen.Quality = Quality.High;
+        rig.InSight(() => game.StartMode());
         var level = LevelController.Instance!.CurrentLevel;
         while (level.CurrentLevel < Level)
         {

@@ -14,6 +14,7 @@ internal sealed class Rig : IDisposable
 
     private readonly GameWindow _window = new(new WindowOptions { Size = new PixelSize(720, 1280), FrameCap = null });
     private bool _isStepping;
+    private bool _showsOwnSteps;
 
     /// <summary>Has a test's engine or game draw in this window, in the frames that the rig steps.</summary>
     public RuntimeOptions InWindow(RuntimeOptions options) => options with { Graphics = new Shown(this) };
@@ -26,6 +27,23 @@ internal sealed class Rig : IDisposable
             _isStepping = true;
             _window.Step(engine.Runtime, TestRuntime.FrameTime);
             _isStepping = false;
+        }
+    }
+
+    /// <summary>
+    /// Lets a test's game take its own steps in sight, as a player sees them: each frame is drawn and shown, so that
+    /// what the way shows, such as the home screen before a battle, is not first seen in the battle's first frame.
+    /// </summary>
+    public void InSight(Action play)
+    {
+        _showsOwnSteps = true;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            _showsOwnSteps = false;
         }
     }
 
@@ -149,7 +167,7 @@ internal sealed class Rig : IDisposable
         return times;
     }
 
-    // The steps of a test are never presented, and frames that are drawn but not presented pile up in the driver.
+    // A test's own steps are drawn only in sight, and then shown: frames drawn but not shown pile up in the driver.
     private sealed class Shown(Rig rig) : IGraphics
     {
         public void DrawFrame()
@@ -157,6 +175,11 @@ internal sealed class Rig : IDisposable
             if (rig._isStepping)
             {
                 rig._window.Graphics.DrawFrame();
+            }
+            else if (rig._showsOwnSteps)
+            {
+                rig._window.Graphics.DrawFrame();
+                rig._window.Present();
             }
         }
 

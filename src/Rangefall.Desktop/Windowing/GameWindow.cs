@@ -58,6 +58,12 @@ public sealed class GameWindow : IDisposable
     public void Step(Runtime runtime, float seconds)
     {
         runtime.Step(seconds);
+        Present();
+    }
+
+    /// <summary>Shows what was drawn last, and listens.</summary>
+    public void Present()
+    {
         Raylib.SwapScreenBuffer();
         Poll();
     }
@@ -66,8 +72,7 @@ public sealed class GameWindow : IDisposable
     public void ShowBlank()
     {
         _renderer.Clear();
-        Raylib.SwapScreenBuffer();
-        Poll();
+        Present();
     }
 
     public void Dispose()

@@ -48,6 +48,10 @@ internal sealed unsafe class ListPainter(Device device) : IDisposable
         Gl.Enable(Gl.Blend);
         Gl.Disable(Gl.CullFace);
         Gl.DepthMask(0);
+
+        // Sprites and ribbons fade out towards their edges, so one sample a pixel looks the same, and spares a software
+        // renderer most of the blending in a sheet of several.
+        Gl.Disable(Gl.Multisample);
         _triangles.Fill(List.Vertices, indices, Gl.StreamDraw);
         foreach (var batch in batches)
         {
@@ -55,6 +59,7 @@ internal sealed unsafe class ListPainter(Device device) : IDisposable
             _triangles.Draw(batch.FirstIndex, batch.IndexCount);
         }
 
+        Gl.Enable(Gl.Multisample);
         List.Clear();
     }
 }

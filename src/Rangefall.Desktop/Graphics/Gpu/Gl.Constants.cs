@@ -24,6 +24,7 @@ internal static partial class Gl
     public const int Linear = 0x2601;
     public const int LinearMipmapNearest = 0x2701;
     public const int LinkStatus = 0x8B82;
+    public const int Multisample = 0x809D;
     public const int Nearest = 0x2600;
     public const int One = 0x0001;
     public const int OneMinusDestinationAlpha = 0x0305;

@@ -40,13 +40,16 @@ internal sealed class Shader(string vertexFile, string fragmentFile)
         return program;
     }
 
+    // Lets fragment.glsl test depths before shading wherever the driver can.
+    private const string EarlyTests = "#extension GL_ARB_shader_image_load_store : enable\n";
+
     private ShaderProgram Compile(Features features)
     {
         DrawCounts.Compile();
         var macros = Enum.GetValues<Features>()
             .Where(feature => (features & feature) != 0)
             .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n");
-        var head = $"#version 330 core\n{string.Concat(macros)}{Read("common.glsl")}";
+        var head = $"#version 330 core\n{EarlyTests}{string.Concat(macros)}{Read("common.glsl")}";
         return new ShaderProgram(head + Read(vertexFile), head + Read("fragment.glsl") + Read(fragmentFile));
     }
 

@@ -20,6 +20,12 @@ vec4 pictureAt(vec2 uv)
 #endif
 }
 
+#if defined(OCCLUDED) && defined(GL_ARB_shader_image_load_store)
+// A fragment that the scenery hides lies behind whatever it would keep out, so the depth test may come first, and spare
+// the shading of what lies behind things already drawn: a crowd of targets hides most of itself.
+layout(early_fragment_tests) in;
+#endif
+
 // Testing here costs only the pixels that are drawn, where restoring the scenery's depths would cost them all.
 void hideBehindScenery()
 {

@@ -12,8 +12,9 @@ internal sealed class CameraPainter
 
     private const int FramesSceneryIsKept = 120;
 
-    // The number of the scratch sheets that hold the mean of a borrowed corner's samples.
+    // The numbers of the scratch sheets that hold the mean of a borrowed corner's samples, and the screen's halo.
     private const int Means = 3;
+    private const int KeptHalo = 4;
 
     private static readonly Matrix4x4 _upsideDown = Matrix4x4.CreateScale(1, -1, 1);
 
@@ -24,6 +25,8 @@ internal sealed class CameraPainter
     private readonly Shader _compose = new("cover.vert", "compose.frag");
     private readonly DrawQueue _still = new();
     private readonly DrawQueue _moving = new();
+    private (Camera Camera, Sheet Source, Sheet Halo, long Frame)? _keptHalo;
+    private long _frame;
 
     public CameraPainter(Device device, ListPainter lists)
     {
@@ -64,7 +67,11 @@ internal sealed class CameraPainter
     }
 
     /// <summary>The pictures of the cameras that were left behind with their scenes go at once.</summary>
-    public void EndFrame() => _sceneries.EndFrame(static camera => camera.IsDestroyed);
+    public void EndFrame()
+    {
+        _sceneries.EndFrame(static camera => camera.IsDestroyed);
+        _frame++;
+    }
 
     /// <summary>Whether a picture of the camera's scenery is kept.</summary>
     public bool KeepsSceneryOf(Camera camera) => _sceneries.Keys.Contains(camera);
@@ -101,6 +108,20 @@ internal sealed class CameraPainter
         return mean;
     }
 
+    // A halo is blurred far beyond what moves in a frame, so the screen's is made every other frame, and the frame
+    // between shows the one kept: half its passes, which a software renderer can run only on a thread or two.
+    private Sheet ScreenHalo(Camera camera, Sheet sheet, int rounds, float gain)
+    {
+        if (_keptHalo is var (keptFor, source, kept, made) && made == _frame - 1 && keptFor == camera && source == sheet)
+        {
+            return kept;
+        }
+
+        var halo = _halos.Make(sheet, rounds, gain, number: KeptHalo);
+        _keptHalo = (camera, sheet, halo, _frame);
+        return halo;
+    }
+
     private void Compose(
         Camera camera,
         Sheet sheet,
@@ -113,7 +134,10 @@ internal sealed class CameraPainter
         var features = scenery is null ? Features.None : Features.OverScenery;
         if (quality.GlowRounds > 0 && camera.Node.Get<Glow>() is { IsEnabled: true, Intensity: > 0 } glow)
         {
-            _halos.Make(sheet, quality.GlowRounds, glow.Intensity * HaloGain).Colors.Bind(Slot.Halo);
+            var halo = scenery is null
+                ? _halos.Make(sheet, quality.GlowRounds, glow.Intensity * HaloGain)
+                : ScreenHalo(camera, sheet, quality.GlowRounds, glow.Intensity * HaloGain);
+            halo.Colors.Bind(Slot.Halo);
             features |= Features.Haloed;
         }
 

@@ -9,20 +9,25 @@ internal sealed unsafe class HaloPainter(Device device)
     private const int Height = 192;
     private const float SceneryGain = 0.7f;
 
+    // The numbers of the scratch sheets: the halo that is made, and the one it is made from.
+    private const int Made = 1;
+    private const int Spare = 2;
+
     private readonly Shader _bright = new("cover.vert", "bright.frag");
     private readonly Shader _blur = new("cover.vert", "blur.frag");
     private readonly Shader _spread = new("cover.vert", "spread.frag");
 
-    /// <summary>The halo of whatever is bright; it lasts until the next one is made.</summary>
+    /// <summary>The halo of whatever is bright; it lasts until the next one is made into the same number.</summary>
     /// <param name="rounds">
     /// Each round after the first halves the halo's height, which widens it as another pass of the blur would, without
     /// a pass: every pass waits for the one before, and a software renderer pays for the wait.
     /// </param>
-    public Sheet Make(Sheet source, int rounds, float gain, Features features = Features.None)
+    /// <param name="number">The scratch sheet that is to hold it, which another number keeps from being drawn over.</param>
+    public Sheet Make(Sheet source, int rounds, float gain, Features features = Features.None, int number = Made)
     {
         var height = Height >> (rounds - 1);
         var format = new SheetFormat(source.Area.Size.Scaled((float)height / source.Area.Size.Height));
-        var (halo, spare) = (device.Scratch[(format, 1)], device.Scratch[(format, 2)]);
+        var (halo, spare) = (device.Scratch[(format, number)], device.Scratch[(format, Spare)]);
         var pixel = Vector2.One / new Vector2(format.Size.Width, format.Size.Height);
         var taps = 2 << (rounds - 1);
 

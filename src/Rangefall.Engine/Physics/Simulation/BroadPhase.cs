@@ -20,7 +20,7 @@ internal static class BroadPhase
     private static int[] _order = [];
     private static long[] _pairs = [];
     private static long[] _sorted = [];
-    private static int[] _firsts = [];
+    private static int[] _ends = [];
     private static int _axis;
     private static int _stepsUntilChoice;
 
@@ -30,7 +30,7 @@ internal static class BroadPhase
         {
             var room = Math.Max(actors, _bounds.Length * 2);
             (_bounds, _swept, _starts, _order) = (new Bounds[room], new Bounds[room], new float[room], new int[room]);
-            _firsts = new int[room];
+            _ends = new int[room];
         }
 
         if (_pairs.Length < actors * RoomPerActor)
@@ -129,8 +129,8 @@ internal static class BroadPhase
         return count;
     }
 
-    // An actor is in a few pairs at most, so counting them sorts the pairs by their first places in time that grows
-    // only with their number, and the second places are then out of order only within each first place's few.
+    // Counting the pairs of each first place puts them in the order of their first places in time that grows only with
+    // their number, and then only each first place's pairs need sorting: a few, or all of them for the ground.
     private static Span<long> ByPlaces(ReadOnlySpan<long> pairs, int actors)
     {
         if (_sorted.Length < pairs.Length)
@@ -139,32 +139,26 @@ internal static class BroadPhase
         }
 
         var sorted = _sorted.AsSpan(0, pairs.Length);
-        var firsts = _firsts.AsSpan(0, actors);
-        firsts.Clear();
+        var ends = _ends.AsSpan(0, actors);
+        ends.Clear();
         foreach (var pair in pairs)
         {
-            firsts[Places(pair).First]++;
+            ends[Places(pair).First]++;
         }
 
         for (var (i, total) = (0, 0); i < actors; i++)
         {
-            (firsts[i], total) = (total, total + firsts[i]);
+            (ends[i], total) = (total, total + ends[i]);
         }
 
         foreach (var pair in pairs)
         {
-            sorted[firsts[Places(pair).First]++] = pair;
+            sorted[ends[Places(pair).First]++] = pair;
         }
 
-        for (var i = 1; i < sorted.Length; i++)
+        for (var (i, start) = (0, 0); i < actors; start = ends[i++])
         {
-            var (pair, j) = (sorted[i], i);
-            for (; j > 0 && sorted[j - 1] > pair; j--)
-            {
-                sorted[j] = sorted[j - 1];
-            }
-
-            sorted[j] = pair;
+            sorted[start..ends[i]].Sort();
         }
 
         return sorted;

@@ -19,6 +19,8 @@ internal static class BroadPhase
     private static float[] _starts = [];
     private static int[] _order = [];
     private static long[] _pairs = [];
+    private static long[] _sorted = [];
+    private static int[] _ends = [];
     private static int _axis;
     private static int _stepsUntilChoice;
 
@@ -28,6 +30,7 @@ internal static class BroadPhase
         {
             var room = Math.Max(actors, _bounds.Length * 2);
             (_bounds, _swept, _starts, _order) = (new Bounds[room], new Bounds[room], new float[room], new int[room]);
+            _ends = new int[room];
         }
 
         if (_pairs.Length < actors * RoomPerActor)
@@ -95,27 +98,21 @@ internal static class BroadPhase
             swept[i] = bounds[order[i]];
         }
 
-        var count = Sweep(swept, order, axis);
-        var pairs = _pairs.AsSpan(0, count);
-        if (axis != 0)
-        {
-            pairs.Sort();
-        }
-
-        return pairs;
+        var count = Sweep(swept, starts, order, axis);
+        return axis == 0 ? _pairs.AsSpan(0, count) : ByPlaces(_pairs.AsSpan(0, count), actors);
     }
 
     /// <summary>The places of a pair's actors, the lower first.</summary>
     public static (int First, int Second) Places(long pair) => ((int)(pair >> 32), (int)pair);
 
     // Whatever overlaps a box begins, along the axis, before the box ends there.
-    private static int Sweep(ReadOnlySpan<Bounds> swept, ReadOnlySpan<int> order, int axis)
+    private static int Sweep(ReadOnlySpan<Bounds> swept, ReadOnlySpan<float> starts, ReadOnlySpan<int> order, int axis)
     {
         var count = 0;
         for (var i = 0; i < swept.Length; i++)
         {
             var (box, end) = (swept[i], swept[i].Max[axis]);
-            for (var j = i + 1; j < swept.Length && swept[j].Min[axis] <= end; j++)
+            for (var j = i + 1; j < swept.Length && starts[j] <= end; j++)
             {
                 if (box.Overlaps(swept[j]))
                 {
@@ -130,6 +127,41 @@ internal static class BroadPhase
         }
 
         return count;
+    }
+
+    // Counting the pairs of each first place puts them in the order of their first places in time that grows only with
+    // their number, and then only each first place's pairs need sorting: a few, or all of them for the ground.
+    private static Span<long> ByPlaces(ReadOnlySpan<long> pairs, int actors)
+    {
+        if (_sorted.Length < pairs.Length)
+        {
+            _sorted = new long[_pairs.Length];
+        }
+
+        var sorted = _sorted.AsSpan(0, pairs.Length);
+        var ends = _ends.AsSpan(0, actors);
+        ends.Clear();
+        foreach (var pair in pairs)
+        {
+            ends[Places(pair).First]++;
+        }
+
+        for (var (i, total) = (0, 0); i < actors; i++)
+        {
+            (ends[i], total) = (total, total + ends[i]);
+        }
+
+        foreach (var pair in pairs)
+        {
+            sorted[ends[Places(pair).First]++] = pair;
+        }
+
+        for (var (i, start) = (0, 0); i < actors; start = ends[i++])
+        {
+            sorted[start..ends[i]].Sort();
+        }
+
+        return sorted;
     }
 
     // Sorting the numbers sorts the pairs by their first place, then by their second.

@@ -52,7 +52,7 @@ internal sealed class HeaviestBattle
     private float _thrownAt;
     private float _grenadeAt = float.NegativeInfinity;
 
-    /// <summary>Goes to the battle the way a player does, at the top quality and in sight, from the home screen.</summary>
+    /// <summary>Goes to the battle as a player does, at the top quality and in sight, from the home screen.</summary>
     public HeaviestBattle(Rig rig, TestGame game, string background)
     {
         game.Save.MyRecordData.CurrentSceneMapName = background;

@@ -27,6 +27,7 @@ internal sealed class CameraPainter
     private readonly DrawQueue _moving = new();
     private (Camera Camera, Sheet Source, Sheet Halo, long Frame)? _keptHalo;
     private long _frame;
+    private bool _isGlowWarm;
 
     public CameraPainter(Device device, ListPainter lists)
     {
@@ -112,7 +113,8 @@ internal sealed class CameraPainter
     // between shows the one kept: half its passes, which a software renderer can run only on a thread or two.
     private Sheet ScreenHalo(Camera camera, Sheet sheet, int rounds, float gain)
     {
-        if (_keptHalo is var (keptFor, source, kept, made) && made == _frame - 1 && keptFor == camera && source == sheet)
+        if (_keptHalo is var (keptFor, source, kept, madeIn)
+            && madeIn == _frame - 1 && keptFor == camera && source == sheet)
         {
             return kept;
         }
@@ -132,13 +134,19 @@ internal sealed class CameraPainter
         bool blends)
     {
         var features = scenery is null ? Features.None : Features.OverScenery;
-        if (quality.GlowRounds > 0 && camera.Node.Get<Glow>() is { IsEnabled: true, Intensity: > 0 } glow)
+        var gain = camera.Node.Get<Glow>() is { IsEnabled: true, Intensity: > 0 and var intensity } ? intensity : 0;
+
+        // The first screen at a quality with a glow is put together with a dark halo, which changes no pixel, so that
+        // a software renderer has the glow's shaders made before the first battle's first frame, which has enough.
+        var warms = scenery is not null && !_isGlowWarm;
+        if (quality.GlowRounds > 0 && (gain > 0 || warms))
         {
             var halo = scenery is null
-                ? _halos.Make(sheet, quality.GlowRounds, glow.Intensity * HaloGain)
-                : ScreenHalo(camera, sheet, quality.GlowRounds, glow.Intensity * HaloGain);
+                ? _halos.Make(sheet, quality.GlowRounds, gain * HaloGain)
+                : ScreenHalo(camera, sheet, quality.GlowRounds, gain * HaloGain);
             halo.Colors.Bind(Slot.Halo);
             features |= Features.Haloed;
+            _isGlowWarm |= scenery is not null;
         }
 
         scenery?.Colors.Bind(Slot.Scenery);

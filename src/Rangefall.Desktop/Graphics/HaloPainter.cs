@@ -22,7 +22,7 @@ internal sealed unsafe class HaloPainter(Device device)
     /// Each round after the first halves the halo's height, which widens it as another pass of the blur would, without
     /// a pass: every pass waits for the one before, and a software renderer pays for the wait.
     /// </param>
-    /// <param name="number">The scratch sheet that is to hold it, which another number keeps from being drawn over.</param>
+    /// <param name="number">The scratch sheet that is to hold it: another keeps it from being drawn over.</param>
     public Sheet Make(Sheet source, int rounds, float gain, Features features = Features.None, int number = Made)
     {
         var height = Height >> (rounds - 1);

@@ -77,12 +77,14 @@ internal sealed unsafe class MeshPainter(Device device)
 
     /// <summary>
     /// Stamps the silhouette in a ring, flat behind the mesh. Growing the mesh along its normals would be cheaper, but
-    /// tears faceted models apart at their edges.
+    /// tears faceted models apart at their edges. The faces that the mesh shows cover all of its silhouette, and moving
+    /// them across the screen turns none of them round, so the others are left out as the mesh leaves them.
     /// </summary>
     public void DrawOutline(in View view, MeshView meshView, Color color, float distance, Features features)
     {
         Gl.Disable(Gl.Blend);
-        Gl.Disable(Gl.CullFace);
+        Gl.Switch(Gl.CullFace, !meshView.Material.IsDoubleSided);
+        Gl.FrontFace(IsMirrored(meshView) ? Gl.CounterClockwise : Gl.Clockwise);
         Gl.DepthMask(1);
 
         var program = _outline.Use(features);

@@ -96,9 +96,10 @@ public sealed class LoopbackServer : IDisposable
                 client.Dispose();
             }
         }
-        catch (Exception e) when (e is IOException or InvalidOperationException)
+        catch (Exception e) when (e is IOException or InvalidOperationException or ArgumentException)
         {
-            // The game has hung up, as it should on a reply that is too long.
+            // The game has hung up, as it should on a reply that is too long, or the test is over and the server has
+            // closed the connection before it was read: a closed stream is refused as an argument.
         }
     }
 }

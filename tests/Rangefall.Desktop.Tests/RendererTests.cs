@@ -128,6 +128,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void A_glide_shows_a_draft_of_the_scenery_which_is_drawn_sharp_a_few_frames_after_it_ends()
+    {
+        Card(_green, 0, 0, 10, isStill: true).Node.Turned(0, 0, 30);
+        var sharp = _window.Look();
+        for (var step = 1; step <= 3; step++)
+        {
+            _camera.Node.At(0.02f * step, 0, 0);
+            _window.Step();
+        }
+
+        _camera.Node.At(0, 0, 0);
+        var ended = _window.Look();
+        _window.Step(8);
+        var later = _window.Look();
+
+        // Only a software renderer draws drafts.
+        if (((Renderer)_window.Window.Graphics).Device.IsSoftware)
+        {
+            Assert.NotEqual(sharp.Pixels, ended.Pixels);
+        }
+
+        Assert.Equal(sharp.Pixels, later.Pixels);
+    }
+
+    [WindowFact]
     public void A_camera_that_is_gone_gives_back_the_picture_of_its_scenery_at_once()
     {
         Card(_green, 0, 0, 10, isStill: true);

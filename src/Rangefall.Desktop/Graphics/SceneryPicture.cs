@@ -6,10 +6,15 @@ namespace Rangefall.Desktop.Graphics;
 /// <summary>One camera's backdrop and still meshes, kept with their depths for as long as they look the same.</summary>
 internal sealed class SceneryPicture(Device device, WorldPainter world, HaloPainter halos) : IDisposable
 {
+    // A glide often ends as a page comes into view, whose first frame paints its pictures: the sharp picture waits a
+    // few frames, which nobody sees, rather than add to that one.
+    private const int FramesDraftIsKept = 8;
+
     private Sheet? _sheet;
     private int _fingerprint;
     private bool _wasChanging;
     private bool _isDraft;
+    private int _framesAsDraft;
 
     /// <summary>The picture, drawn anew if it must be.</summary>
     public Sheet Refresh(in View view, DrawQueue still, QualityProfile quality)
@@ -23,10 +28,11 @@ internal sealed class SceneryPicture(Device device, WorldPainter world, HaloPain
 
         var fingerprint = Fingerprint(view, still, quality);
         var isChanging = fingerprint != _fingerprint;
-        if (isChanging || _isDraft)
+        if (isChanging || (_isDraft && ++_framesAsDraft >= FramesDraftIsKept))
         {
             // While the camera glides, a software renderer has no time for edges that are gone a frame later.
             _isDraft = isChanging && _wasChanging && device.IsSoftware;
+            _framesAsDraft = 0;
             Draw(_sheet, view, still, _isDraft ? 1 : quality.ScenerySamples);
             if (quality.GlowRounds > 0 && HasGlow(still))
             {

@@ -76,6 +76,7 @@ internal static class BattleBench
         Report.Figure("heavy_frame_triangles", counts.Triangles);
         Report.Figure("heavy_frame_particles", counts.Quads - counts.InterfaceQuads);
         Report.Figure("heavy_frame_interface_quads", counts.InterfaceQuads);
+        Report.Figure("heavy_frame_interface_pixels", counts.InterfacePixels);
         Report.Figure("heavy_frame_draw_calls", counts.Calls);
         Report.Figure("heavy_frame_passes", counts.Passes);
     }

@@ -88,6 +88,7 @@ internal sealed class HeaviestBattle
             Triangles: (int)last.Average(frame => frame.Triangles),
             Quads: (int)last.Average(frame => frame.Quads),
             InterfaceQuads: (int)last.Average(frame => frame.InterfaceQuads),
+            InterfacePixels: (int)last.Average(frame => frame.InterfacePixels),
             Calls: (int)last.Average(frame => frame.Calls),
             Passes: (int)Math.Round(last.Average(frame => frame.Passes)),
             Compiled: 0);

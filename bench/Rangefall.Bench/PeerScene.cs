@@ -20,6 +20,9 @@ internal sealed unsafe class PeerScene : IDisposable
     private const int AtlasSize = 512;
     private const int WorldPasses = 3;
 
+    // Of the interface's sides before they are scaled: 16, 28, 40, 52 and 64 pixels.
+    private const float MeanSquareOfSides = (16 * 16 + 28 * 28 + 40 * 40 + 52 * 52 + 64 * 64) / 5f;
+
     private FrameCounts _counts;
     private readonly int _width = Raylib.GetRenderWidth();
     private readonly int _height = Raylib.GetRenderHeight();
@@ -231,12 +234,16 @@ internal sealed unsafe class PeerScene : IDisposable
         _halos[1] = spare;
     }
 
-    // Icons, glyphs and panels are cut from one atlas, so that they go in one call.
+    // Icons, glyphs and panels are cut from one atlas, so that they go in one call. Their sizes vary as the game's do,
+    // and together they cover as many pixels.
     private void DrawInterface()
     {
-        for (var i = 0; i < _counts.InterfaceQuads; i++)
+        var quads = _counts.InterfaceQuads;
+        var scale = quads == 0 ? 0 : MathF.Sqrt(_counts.InterfacePixels / (quads * MeanSquareOfSides));
+        var largest = Math.Min(_width, _height) - 1;
+        for (var i = 0; i < quads; i++)
         {
-            var size = 16 + i % 5 * 12;
+            var size = Math.Min(largest, (int)(scale * (16 + i % 5 * 12)));
             var place = new Rectangle(i * 37 % (_width - size), i * 53 % (_height - size), size, size);
             var cut = new Rectangle(i % 8 * 64, i / 8 % 8 * 64, 64, 64);
             Raylib.DrawTexturePro(_atlas, cut, place, Vector2.Zero, 0, Color.White);

@@ -166,6 +166,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void The_interface_is_counted_by_the_pixels_that_it_covers_overlaps_and_all()
+    {
+        _window.Step(3);
+        var before = DrawCounts.Last.InterfacePixels;
+        var (wide, square) = (Sprite.Of(Texture.Filled(16, 8, _red)), Sprite.Of(Texture.Filled(8, 8, _green)));
+        _window.Engine.Add(ScreenCanvas(order: 1, Picture(wide).Sized(100, 50).Anchored(Anchor.Center)));
+        _window.Engine.Add(ScreenCanvas(order: 2, Picture(square).Sized(40, 40).Anchored(Anchor.Center)));
+
+        _window.Step();
+
+        var scale = Screen.PixelScale * Screen.PixelScale;
+        Assert.Equal((100 * 50 + 40 * 40) * scale, DrawCounts.Last.InterfacePixels - before, 1f);
+    }
+
+    [WindowFact]
     public void A_picture_that_is_let_go_gives_back_its_copy_on_the_card_at_once_and_shows_again_if_drawn()
     {
         var (shown, kept) = (Texture.Filled(64, 64, _red), Texture.Filled(64, 64, _green));

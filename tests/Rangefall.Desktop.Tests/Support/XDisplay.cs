@@ -24,17 +24,41 @@ internal static class XDisplay
     public static string? FindWindow(int processId) =>
         Do($"search --onlyvisible --pid {processId}") is { Length: > 0 } id ? id : null;
 
+    /// <summary>
+    /// The window's pixels. xwd now and then gives nothing, when the window is being mapped or redrawn by the
+    /// server at that moment; it is then asked again.
+    /// </summary>
     public static Texture Photograph(string window)
+    {
+        Texture? photo = null;
+        Patience.Until(() => (photo = TryPhotograph(window)) is not null, $"a picture of the window {window}");
+        return photo!;
+    }
+
+    private static Texture? TryPhotograph(string window)
     {
         using var tool = Start("xwd", $"-silent -id {window}");
         using var dump = new MemoryStream();
         tool.StandardOutput.BaseStream.CopyTo(dump);
+        tool.WaitForExit();
         var bytes = dump.ToArray();
 
         // An XWD file: a header of big-endian words, a palette of 12 bytes a colour, then rows of blue, green, red.
+        const int headerWords = 25;
+        if (tool.ExitCode != 0 || bytes.Length < headerWords * sizeof(int))
+        {
+            return null;
+        }
+
         int Header(int word) => BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(word * sizeof(int)));
         var (start, rowLength, pixelLength) = (Header(0) + 12 * Header(19), Header(12), Header(11) / 8);
-        var photo = new Texture(Header(4), Header(5));
+        var (width, height) = (Header(4), Header(5));
+        if (width <= 0 || height <= 0 || bytes.Length < start + (long)height * rowLength)
+        {
+            return null;
+        }
+
+        var photo = new Texture(width, height);
         for (var i = 0; i < photo.Pixels.Length; i++)
         {
             var at = start + i / photo.Width * rowLength + i % photo.Width * pixelLength;

@@ -58,6 +58,9 @@ internal static class BattleBench
         Report.AtMost("battle_frame_ratio", high.Ratio, Math.Min(14, 0.9 * peerTimes.Ratio), "0.9 x peer_frame_ratio");
         Report.AtMost("low_quality_frame_ratio", low.Ratio, 5);
         Report.AtMost("hitch_ratio", high.HitchRatio, 1.5);
+
+        // The peer draws what the battle drew of late, so its own hitches are those of the crowd's rise and fall.
+        Report.Figure("peer_hitch_ratio", peerTimes.HitchRatio);
         Report.AtMost("first_sight_ratio", high.FirstSightRatio, 3);
         ReportCrowds(heaviest);
         Screen.Quality = Quality.High;

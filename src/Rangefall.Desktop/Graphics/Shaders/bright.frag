@@ -2,9 +2,21 @@ uniform vec4 uStep; // x, y: from one tap to the next; z: the taps along each si
 
 in vec2 vUv;
 
+// The taps lie closer together than the blur after them can tell, so one sample of a pixel does for each: a quarter of
+// the reads in a pass that only a thread or two of a software renderer run.
+vec4 tapAt(vec2 uv)
+{
+#ifdef MULTISAMPLED
+    ivec2 size = textureSize(uPicture);
+    return texelFetch(uPicture, min(ivec2(uv * vec2(size)), size - 1), 0);
+#else
+    return pictureAt(uv);
+#endif
+}
+
 vec3 glowAt(vec2 uv)
 {
-    vec4 color = pictureAt(uv);
+    vec4 color = tapAt(uv);
 #ifdef GLOWMASK
     return color.rgb * color.a;
 #else

@@ -24,7 +24,9 @@ internal static class XDisplay
     public static string? FindWindow(int processId) =>
         Do($"search --onlyvisible --pid {processId}") is { Length: > 0 } id ? id : null;
 
-    /// <summary>The window's pixels. xwd now and then gives less than a whole picture, and is then asked again.</summary>
+    /// <summary>
+    /// The window's pixels. xwd now and then gives less than a whole picture, and is then asked again.
+    /// </summary>
     public static Texture Photograph(string window)
     {
         Texture? photo = null;
